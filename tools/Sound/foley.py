@@ -1,0 +1,71 @@
+"""The synthesised voices: the pops, thumps and rushes of air that no instrument of the band can make."""
+
+import math
+import random
+from collections.abc import Iterator
+
+from notation import Note, Stem
+from studio import RATE
+
+ATTACK_SECONDS = 0.002
+GRAINS_PER_SECOND = 110
+
+
+def glide(note: Note) -> Iterator[tuple[float, float]]:
+    """For each sample, how far through the note it is (0 to 1) and the pitch there in radians a sample."""
+    count = round(note.seconds * RATE)
+    for index in range(count):
+        progress = index / count
+        key = note.key + (note.end_key - note.key) * progress
+        yield progress, math.tau * 440 * 2 ** ((key - 69) / 12) / RATE
+
+
+def struck(note: Note, progress: float) -> float:
+    return min(progress * note.seconds / ATTACK_SECONDS, 1) * (1 - progress) ** 2
+
+
+def tone(note: Note, drive: float, vibrato: float = 0) -> Iterator[float]:
+    phase = 0
+    for progress, pitch in glide(note):
+        phase += pitch * (1 + vibrato * math.sin(math.tau * 17 * progress * note.seconds))
+        yield math.tanh(drive * math.sin(phase) * struck(note, progress))
+
+
+def noise(note: Note, damping: float) -> Iterator[tuple[float, float]]:
+    """Noise through a band-pass filter that follows the note's pitch."""
+    source = random.Random(note.start + note.key)
+    low = band = smooth = 0
+    for progress, pitch in glide(note):
+        tuning = 2 * math.sin(pitch / 2)
+        low += tuning * band
+        band += tuning * (source.uniform(-1, 1) - low - damping * band)
+        smooth += min(2 * tuning, 1) * (band - smooth)
+        yield progress, smooth / math.sqrt(tuning)
+
+
+def crunch(note: Note) -> Iterator[float]:
+    grains = random.Random(note.key)
+    grain = 1
+    for progress, sample in noise(note, damping=0.7):
+        grain = grains.uniform(0.4, 1) if grains.random() < GRAINS_PER_SECOND / RATE else grain * 0.993
+        yield sample * grain * struck(note, progress)
+
+
+VOICES = {
+    "bubble": lambda note: tone(note, drive=0.5),
+    # Driven hard, so that a low note has overtones that small speakers can play.
+    "thump": lambda note: tone(note, drive=2.5),
+    "wobble": lambda note: tone(note, drive=1, vibrato=0.09),
+    "puff": lambda note: (sample * struck(note, progress) ** 2 for progress, sample in noise(note, damping=0.9)),
+    "air": lambda note: (sample * math.sin(math.pi * progress) for progress, sample in noise(note, damping=0.35)),
+    "crunch": crunch,
+}
+
+
+def play(stem: Stem, seconds: float) -> list[float]:
+    samples = [0.0] * round(seconds * RATE)
+    for note in stem.notes:
+        gain = (note.velocity / 127) ** 2
+        for index, sample in enumerate(VOICES[stem.instrument](note), round(note.start * RATE)):
+            samples[index] += sample * gain
+    return samples
