@@ -1,0 +1,28 @@
+namespace Glintwick.Platform;
+
+/// <summary>Whole files, by name, in the data directory. Without a data directory there are none and none are kept.</summary>
+public static class DataFiles
+{
+    /// <summary>The data directory of the user who runs the program.</summary>
+    public static string UserDirectory => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Glintwick");
+
+    public static string? PathOf(string name) => Engine.Options.DataDirectory is { } folder ? Path.Combine(folder, name) : null;
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    public static string ReadText(string name) => File.ReadAllText(PathOf(name) ?? throw new FileNotFoundException(null, name));
+
+    public static void WriteText(string name, string text)
+    {
+        if (PathOf(name) is { } path)
+            SafeFile.Write(path, text);
+    }
+
+    public static void Delete(string name)
+    {
+        if (Exists(name))
+            File.Delete(PathOf(name)!);
+    }
+}
