@@ -19,4 +19,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    /// <summary>Premultiplied RGBA bytes, red lowest. An additive colour has an alpha of 0: it covers nothing.</summary>
+    public uint Pack(bool additive = false)
+    {
+        var channels = new Vector4(R, G, B, additive ? 0 : 1) * A;
+        channels = Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        return (uint)channels.X | (uint)channels.Y << 8 | (uint)channels.Z << 16 | (uint)channels.W << 24;
+    }
 }

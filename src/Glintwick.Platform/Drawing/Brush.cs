@@ -3,13 +3,6 @@ namespace Glintwick.Platform;
 /// <summary>What a graphic draws with: the list, its place on the screen, its colour and its clip.</summary>
 internal readonly record struct Brush(DrawList List, Matrix3x2 View, Matrix3x2 ToScreen, Color Color, Box Clip)
 {
-    public static uint Pack(Color color, bool additive)
-    {
-        var channels = new Vector4(color.R, color.G, color.B, additive ? 0 : 1) * color.A;
-        channels = Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
-        return (uint)channels.X | (uint)channels.Y << 8 | (uint)channels.Z << 16 | (uint)channels.W << 24;
-    }
-
     /// <summary>Draws a part of a sprite, given in fractions of it, into a local rectangle.</summary>
     public void Draw(Sprite sprite, Box area, Box part, uint color) => Draw(sprite, area, part, color, ToScreen);
 
@@ -37,8 +30,8 @@ internal readonly record struct Brush(DrawList List, Matrix3x2 View, Matrix3x2 T
                 Vector2.Transform(path[i + 1] + far, View),
                 Vector2.Transform(path[i] + near, View),
                 new Box(sprite.Source.At(new Vector2(from, 0)), sprite.Source.At(new Vector2(to, 1))),
-                Pack(Color * Color.Lerp(look.StartColor, look.EndColor, from), look.Additive),
-                Pack(Color * Color.Lerp(look.StartColor, look.EndColor, to), look.Additive));
+                (Color * Color.Lerp(look.StartColor, look.EndColor, from)).Pack(look.Additive),
+                (Color * Color.Lerp(look.StartColor, look.EndColor, to)).Pack(look.Additive));
             List.Add(quad, sprite.Page, Clip);
         }
     }

@@ -89,7 +89,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         if (Style.LeavesBehind)
             toScreen.Translation = Vector2.Transform(particle.Origin, brush.View);
         toScreen = new Matrix3x2(along.X, along.Y, -along.Y, along.X, place.X, place.Y) * toScreen;
-        uint packed = Brush.Pack(color, Additive || Style.Additive);
+        uint packed = color.Pack(Additive || Style.Additive);
         brush.Draw(sprite, Box.Around(Vector2.Zero, size), new Box(0, 0, 1, 1), packed, toScreen);
     }
 

@@ -27,9 +27,9 @@ public abstract class SpriteGraphic(Sprite? sprite) : Graphic
             return;
 
         var area = AreaFor(Sprite);
-        Draw(brush, Sprite, area, Brush.Pack(brush.Color, Additive));
+        Draw(brush, Sprite, area, brush.Color.Pack(Additive));
         if (Glow > 0)
-            Draw(brush, Sprite, area, Brush.Pack(Color.White.WithAlpha(brush.Color.A * Glow), additive: true));
+            Draw(brush, Sprite, area, Color.White.WithAlpha(brush.Color.A * Glow).Pack(additive: true));
     }
 
     private void Draw(in Brush brush, Sprite shown, Box area, uint color)

@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+
+namespace Glintwick.Desktop;
+
+/// <summary>Adds up the effects and the music. Files are decoded off the game's thread, and mixed on the audio thread.</summary>
+internal sealed class Mixer : ISpeakers
+{
+    public const int SampleRate = 44100;
+
+    private readonly Dictionary<string, Task<DecodedClip>> clips = [];
+    private readonly ConcurrentQueue<Playback> started = [];
+    private readonly List<Playback> playing = [];
+    private readonly Limiter limiter = new();
+    private volatile bool isSilenced;
+
+    public IPlayback? Play(string file, float volume, float pitch, bool loop, bool isMusic)
+    {
+        if (isSilenced)
+            return null;
+
+        var source = isMusic ? Task.Run<SoundSource>(() => StreamedSound.Open(file)) : LoadEffect(file);
+        var playback = new Playback(source, volume, pitch, loop);
+        started.Enqueue(playback);
+        return playback;
+    }
+
+    /// <summary>For when there is no audio device: nothing more is decoded or queued.</summary>
+    public void Silence() => isSilenced = true;
+
+    public void Mix(Span<Vector2> block)
+    {
+        while (started.TryDequeue(out var playback))
+            playing.Add(playback);
+
+        block.Clear();
+        for (int i = playing.Count - 1; i >= 0; i--)
+        {
+            if (!Continues(playing[i], block))
+                playing.RemoveAt(i);
+        }
+
+        limiter.Apply(block);
+    }
+
+    private static bool Continues(Playback playback, Span<Vector2> block)
+    {
+        try
+        {
+            return playback.MixInto(block);
+        }
+        catch (Exception error)
+        {
+            // The log belongs to the game's thread, and a damaged file is no reason to end the game.
+            Console.Error.WriteLine($"A sound could not be played: {error.Message}");
+            return false;
+        }
+    }
+
+    private async Task<SoundSource> LoadEffect(string file)
+    {
+        if (!clips.TryGetValue(file, out var clip))
+            clips[file] = clip = Task.Run(() => DecodedClip.Decode(file));
+        return new ClipSound(await clip.ConfigureAwait(false));
+    }
+}

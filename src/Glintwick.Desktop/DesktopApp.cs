@@ -1,0 +1,100 @@
+using System.Runtime.InteropServices;
+
+namespace Glintwick.Desktop;
+
+/// <summary>Runs a program on the engine, in a window.</summary>
+public static class DesktopApp
+{
+    /// <summary>Set this to the seed in a crash log, or in a test, to get the same boards again.</summary>
+    public const string SeedVariable = "GLINTWICK_SEED";
+
+    private const int Failure = 1;
+
+    /// <summary>
+    /// Starts the engine, calls <paramref name="boot"/> to load the first scene, and returns the exit code once the window
+    /// has closed. For <paramref name="resourceOverlay"/> see <see cref="EngineOptions.ResourceOverlay"/>.
+    /// </summary>
+    public static int Run(string title, ScreenLayout layout, Action boot, string? resourceOverlay = null)
+    {
+        string userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        string data = Path.Combine(userData, "Glintwick");
+        int seed = int.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out int given) ? given : Random.Shared.Next();
+        var log = new CrashLog(data, seed);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Fail(log.Write(crash.ExceptionObject)));
+
+        var options = new EngineOptions
+        {
+            Layout = layout,
+            DataDirectory = data,
+            ResourceOverlay = resourceOverlay,
+            Seed = seed,
+            LogSink = log.Record,
+        };
+        return Play(title, options, boot);
+    }
+
+    private static int Play(string title, EngineOptions options, Action boot)
+    {
+        using var quit = new CancellationTokenSource();
+        using var terminate = QuitOn(PosixSignal.SIGTERM, quit);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, quit);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, quit);
+
+        string atlasFolder = Path.Combine(options.ResourceRoot, "atlas");
+        var atlas = Task.Run(() => new AtlasFile(Path.Combine(atlasFolder, "page0.strips")));
+        if (Display.Connect() is not { } display)
+            return Fail($"{title} needs a display to open its window on, and found none.");
+
+        // The first scene is built while the window opens. Until it stands, this thread leaves the engine alone.
+        var size = Display.WindowSizeFor(options.Layout);
+        var mixer = new Mixer();
+        var booting = Task.Run(() =>
+        {
+            Engine.Start(options with { Shell = display, Speakers = mixer });
+            Screen.WindowSize = size;
+            boot();
+        });
+
+        using var window = TryOpenWindow(title, size, quit.Token);
+        if (window is null)
+        {
+            booting.GetAwaiter().GetResult();
+            return Fail($"{title} needs OpenGL 2.1 or later, which this display's graphics driver does not offer.");
+        }
+
+        window.Load(atlas.GetAwaiter().GetResult(), Path.Combine(atlasFolder, "icon.rgba"));
+        using var speakers = new AudioDevice(mixer);
+        booting.GetAwaiter().GetResult();
+        window.Run();
+        Engine.Quit();
+        return 0;
+    }
+
+    private static AppWindow? TryOpenWindow(string title, Vector2 size, CancellationToken quit)
+    {
+        try
+        {
+            return new AppWindow(title, size, quit);
+        }
+        catch (Exception)
+        {
+            // What MonoGame throws depends on how far the driver let it get.
+            return null;
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            // A second signal ends a program that doesn't answer the first.
+            context.Cancel = !quit.IsCancellationRequested;
+            quit.Cancel();
+        });
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return Failure;
+    }
+}

@@ -1,0 +1,71 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Glintwick.Desktop;
+
+/// <summary>The window and its loop: step the engine, draw, sleep.</summary>
+internal sealed class AppWindow : Microsoft.Xna.Framework.Game
+{
+    private readonly FramePacer pacer = new();
+    private readonly CancellationToken quitSignal;
+    private Renderer? renderer;
+    private bool isPaused;
+
+    /// <summary>Opens the window, still hidden, with its OpenGL context.</summary>
+    public AppWindow(string title, Vector2 size, CancellationToken quitSignal)
+    {
+        this.quitSignal = quitSignal;
+        (Window.Title, Window.AllowUserResizing, IsMouseVisible) = (title, true, true);
+        (IsFixedTimeStep, InactiveSleepTime) = (false, TimeSpan.Zero);
+        IGraphicsDeviceManager graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)size.X,
+            PreferredBackBufferHeight = (int)size.Y,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        graphics.CreateDevice();
+    }
+
+    private bool IsMinimised => (Sdl.GetWindowFlags(Window.Handle) & Sdl.WindowMinimized) != 0;
+
+    public void Load(AtlasFile atlas, string iconFile)
+    {
+        Display.Decorate(Window.Handle, iconFile);
+        renderer = new Renderer(GraphicsDevice, atlas);
+    }
+
+    protected override void BeginRun() => WindowEvents.Listen();
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (Application.IsQuitRequested || quitSignal.IsCancellationRequested)
+        {
+            Exit();
+            return;
+        }
+
+        if (isPaused != (WindowEvents.HasLostFocus || IsMinimised))
+            Engine.SetPaused(isPaused = !isPaused);
+        if (GraphicsDevice.Viewport is { Width: > 0, Height: > 0 } viewport)
+            Screen.WindowSize = new Vector2(viewport.Width, viewport.Height);
+        Engine.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+    }
+
+    protected override bool BeginDraw()
+    {
+        if (!IsMinimised)
+            return true;
+
+        pacer.WaitForNextFrame(Application.TargetFrameRate);
+        return false;
+    }
+
+    protected override void Draw(GameTime gameTime) => renderer?.Draw();
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        pacer.WaitForNextFrame(Application.TargetFrameRate);
+    }
+}

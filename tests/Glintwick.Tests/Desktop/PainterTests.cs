@@ -1,0 +1,58 @@
+using System.Numerics;
+using CsCheck;
+using Glintwick.Desktop;
+using Glintwick.Platform;
+
+namespace Glintwick.Tests.Desktop;
+
+public class PainterTests
+{
+    [Fact]
+    public void AClippedQuadKeepsExactlyWhatLiesInsideAndItsPictureStaysPut()
+    {
+        var clip = new Box(-10, -10, 10, 10);
+        Gen.Select(Gen.Int[0, 359], Gen.Int[-5, 5], Gen.Int[-5, 5]).Sample((degrees, x, y) =>
+        {
+            // The parts of a turned square inside and around the clip must add up to the whole.
+            var place = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(x, y);
+            Vertex Corner(float u, float v) => new(Vector2.Transform(new Vector2(u, v), place), 0, new Vector2(u, v));
+            float AreaIn(Box box)
+            {
+                var mesh = new Mesh();
+                mesh.Add(Corner(-11, -11), Corner(11, -11), Corner(11, 11), Corner(-11, 11), box);
+                var corners = mesh.Vertices[..(4 * mesh.QuadCount)];
+                Assert.All(corners, v => Assert.True(Box.Around(box.Center, box.Size * 1.001f).Contains(v.Position)));
+                Assert.All(corners, v => Assert.True(Vector2.Distance(Vector2.Transform(v.Source, place), v.Position) < 0.001f));
+                return corners.Chunk(4).Sum(q => Cross(q[2].Position - q[0].Position, q[3].Position - q[1].Position) / 2);
+            }
+
+            Box[] rest = [new(-99, -99, 99, -10), new(-99, 10, 99, 99), new(-99, -10, -10, 10), new(10, -10, 99, 10)];
+            Assert.Equal(22 * 22, AreaIn(clip) + rest.Sum(AreaIn), 0.05f);
+        });
+    }
+
+    [Fact]
+    public void TextSurvivesAFullGlyphCacheAndIsThenDrawnWithoutNewGlyphs()
+    {
+        using var host = new Headless();
+        var text = Node.Instantiate(() => Canvas.Create("Canvas", 0)).AddChild(new UIRect("Text", 600, 200))
+            .Add(new Text(Resources.Font("LilitaOne"), 40) { Outline = 3 });
+        int uploads = 0;
+        var painter = new Painter(new GlyphCache(4096, 128, 0, (_, _, _) => uploads++));
+        var list = new DrawList();
+
+        foreach (string word in "abcde fghij klmno pqrst uvwxy ABCDE FGHIJ KLMNO abcde".Split(' '))
+        {
+            text.Value = word;
+            list.Build();
+            Assert.Equal(2 * word.Length, painter.Paint(list).QuadCount);
+        }
+
+        Assert.True(uploads >= 2 * 45, "The first word was still cached, so the cache never filled.");
+        int before = uploads;
+        painter.Paint(list);
+        Assert.Equal(before, uploads);
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+}

@@ -1,0 +1,72 @@
+namespace Glintwick.WindowTests;
+
+public class HostTests
+{
+    [WindowFact]
+    public void OpensInPortraitWithinTheDesktopAndQuitsOnSigterm()
+    {
+        using var desktop = new VirtualDesktop(1280, 800);
+        using var game = desktop.LaunchGame();
+
+        Assert.Equal("Glintwick", game.Title);
+        Assert.InRange(game.Size.Y, 600, 780);
+        Assert.Equal(9 / 16f, game.Size.X / game.Size.Y, 0.01f);
+        game.Quit();
+    }
+
+    [WindowFact]
+    public void TheBackdropFillsAWideWindow()
+    {
+        using var desktop = new VirtualDesktop(1280, 800);
+        using var game = desktop.LaunchGame();
+
+        game.Resize(1280, 720);
+
+        game.WaitUntil(() => ShowsGradient(column: 2) && ShowsGradient(column: 1277), "the backdrop at both edges");
+        game.Quit();
+
+        bool ShowsGradient(int column)
+        {
+            var shot = desktop.Capture();
+            return Enumerable.Range(0, 720).Select(y => shot[column, y]).Distinct().Count() > 50;
+        }
+    }
+
+    [WindowFact]
+    public void WithoutADisplayItSaysSoAndFails()
+    {
+        using var desktop = new VirtualDesktop();
+        desktop.Variables["DISPLAY"] = null;
+        using var game = desktop.Start("Glintwick");
+
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains("needs a display", Assert.Single(game.Errors));
+    }
+
+    [WindowFact]
+    public void WithoutOpenGLItSaysSoAndFails()
+    {
+        using var desktop = new VirtualDesktop(serverOptions: ["-extension", "GLX"]);
+        using var game = desktop.Start("Glintwick");
+
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains("needs OpenGL", Assert.Single(game.Errors));
+    }
+
+    [WindowFact]
+    public void ACrashLeavesALogAndNamesIt()
+    {
+        using var desktop = new VirtualDesktop();
+        // An installation with no content folder cannot start.
+        var install = Directory.CreateDirectory(Path.Combine(desktop.DataDirectory, "install")).FullName;
+        foreach (string file in Directory.GetFiles(AppContext.BaseDirectory))
+            File.Copy(file, Path.Combine(install, Path.GetFileName(file)));
+        Directory.CreateSymbolicLink(Path.Combine(install, "runtimes"), Path.Combine(AppContext.BaseDirectory, "runtimes"));
+        using var game = desktop.Start(Path.Combine(install, "Glintwick"));
+
+        Assert.NotEqual(0, game.WaitForExit());
+        string log = Assert.Single(Directory.GetFiles(desktop.DataDirectory, "crash-*.log"));
+        Assert.EndsWith(log, game.Errors.Last());
+        Assert.Contains(Path.Combine(install, "content"), File.ReadAllText(log));
+    }
+}

@@ -1,0 +1,106 @@
+namespace Glintwick.WindowTests;
+
+/// <summary>The game or the editor in its real window. Points are design units from the screen's middle, y upward.</summary>
+public sealed class RunningApp : IDisposable
+{
+    private const int ColorsOfAScene = 200;
+
+    private readonly VirtualDesktop desktop;
+    private readonly string window = "";
+    private Vector2 corner;
+
+    /// <summary>Returns once the window shows something.</summary>
+    public RunningApp(VirtualDesktop desktop, ChildProcess process, ScreenLayout layout)
+    {
+        (this.desktop, Process, Layout) = (desktop, process, layout);
+        try
+        {
+            WaitUntil(() => desktop.Capture().ColorCount > ColorsOfAScene, "the first picture");
+            window = Assert.Single(desktop.Xdotool("search", "--onlyvisible", "--name", "Glintwick"));
+            Measure();
+        }
+        catch
+        {
+            process.Dispose();
+            throw;
+        }
+    }
+
+    public ChildProcess Process { get; }
+
+    /// <summary>Change it when the program turns its screen.</summary>
+    public ScreenLayout Layout { get; set; }
+
+    /// <summary>The window's size in pixels.</summary>
+    public Vector2 Size { get; private set; }
+
+    public string Title => desktop.Xdotool("getwindowname", window).Single();
+
+    public void Click(Vector2 point, PointerButton button = PointerButton.Left) =>
+        desktop.Xdotool([.. MoveTo(point), "click", button == PointerButton.Left ? 1 : 3]);
+
+    public void Drag(Vector2 from, Vector2 to) => desktop.Xdotool([.. MoveTo(from), "mousedown", 1, .. MoveTo(to), "mouseup", 1]);
+
+    /// <summary>Takes xdotool's names, such as "Escape" or "ctrl+v". Keys go to the window under the pointer.</summary>
+    public void Press(string key) => desktop.Xdotool("key", key);
+
+    public void Type(string text) => desktop.Xdotool("type", "--", text);
+
+    public void Resize(int width, int height)
+    {
+        desktop.Xdotool("windowmove", window, 0, 0, "windowsize", window, width, height);
+        Measure();
+    }
+
+    public Color ColorAt(Vector2 point)
+    {
+        var (x, y) = PixelOf(point);
+        return desktop.Capture()[x, y];
+    }
+
+    /// <summary>Fails, leaving a screenshot, if the program ends or the time runs out before the condition holds.</summary>
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        bool holds = false;
+        Patience.Until(() => (holds = condition()) || Process.HasExited);
+        if (holds)
+            return;
+
+        string picture = Path.Combine(Path.GetTempPath(), $"glintwick-{Guid.NewGuid():N}.ppm");
+        desktop.Capture().Save(picture);
+        Assert.Fail($"Waited in vain for {what}; see {picture}\n{string.Join('\n', Process.Errors)}");
+    }
+
+    /// <summary>Ends the program with SIGTERM, and checks that it goes cleanly and never logged a fault.</summary>
+    public void Quit()
+    {
+        Process.Terminate();
+        int exitCode = Process.WaitForExit();
+        bool loggedFault = Process.Errors.Any(line => line.StartsWith("Error:") || line.StartsWith("Exception:"));
+        Assert.True(exitCode == 0 && !loggedFault, $"Exit code {exitCode}\n{string.Join('\n', Process.Errors)}");
+    }
+
+    public void Dispose() => Process.Dispose();
+
+    private void Measure()
+    {
+        var geometry = desktop.Xdotool("getwindowgeometry", "--shell", window)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        corner = new Vector2(geometry["X"], geometry["Y"]);
+        Size = new Vector2(geometry["WIDTH"], geometry["HEIGHT"]);
+    }
+
+    private (int X, int Y) PixelOf(Vector2 point)
+    {
+        float pixelsPerUnit = Math.Min(Size.X / Layout.Width, Size.Y / Layout.Height) * Layout.Width / Layout.WorldWidth;
+        var pixel = corner + Size / 2 + new Vector2(point.X, -point.Y) * pixelsPerUnit;
+        return ((int)pixel.X, (int)pixel.Y);
+    }
+
+    private object[] MoveTo(Vector2 point)
+    {
+        var (x, y) = PixelOf(point);
+        return ["mousemove", x, y];
+    }
+}

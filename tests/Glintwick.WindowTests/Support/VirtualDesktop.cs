@@ -1,0 +1,84 @@
+using System.Text.Json.Nodes;
+using Glintwick.Desktop;
+
+namespace Glintwick.WindowTests;
+
+/// <summary>One test's machine: an X server with no window manager, no speakers, and an empty data directory.</summary>
+public sealed class VirtualDesktop : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("glintwick-").FullName;
+    private readonly ChildProcess server;
+
+    public VirtualDesktop(int width = 1280, int height = 800, params string[] serverOptions)
+    {
+        string[] screen = ["-screen", "0", $"{width}x{height}x24", "-fbdir", folder];
+        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-nocursor", "-noreset", .. screen, .. serverOptions]);
+        Patience.Until(() => server.Output.Count > 0 || server.HasExited);
+        Assert.True(server.Output.Count > 0, $"Xvfb did not start: {string.Join('\n', server.Errors)}");
+        Variables = new()
+        {
+            ["DISPLAY"] = ":" + server.Output.First(),
+            ["WAYLAND_DISPLAY"] = null,
+            ["XDG_RUNTIME_DIR"] = folder,
+            ["XDG_DATA_HOME"] = folder,
+            ["SDL_AUDIODRIVER"] = "none",
+            [DesktopApp.SeedVariable] = "1",
+        };
+    }
+
+    /// <summary>The environment of the programs started here.</summary>
+    public Dictionary<string, string?> Variables { get; }
+
+    public string DataDirectory => Path.Combine(folder, "Glintwick");
+
+    /// <summary>The saved preferences, empty until there are some. Set them before a launch to start from a saved game.</summary>
+    public JsonObject Preferences
+    {
+        get
+        {
+            try
+            {
+                return JsonNode.Parse(File.ReadAllText(PreferencesFile))!.AsObject();
+            }
+            catch (IOException)
+            {
+                return [];
+            }
+        }
+        set
+        {
+            Directory.CreateDirectory(DataDirectory);
+            File.WriteAllText(PreferencesFile, value.ToJsonString());
+        }
+    }
+
+    private string PreferencesFile => Path.Combine(DataDirectory, "preferences.json");
+
+    /// <summary>Starts one of our executables, without waiting for a window.</summary>
+    public ChildProcess Start(string executable, params string[] arguments) =>
+        new(Path.Combine(AppContext.BaseDirectory, executable), arguments, Variables);
+
+    public RunningApp LaunchGame() => new(this, Start("Glintwick"), ScreenLayout.Portrait);
+
+    public RunningApp LaunchEditor(params string[] arguments) =>
+        new(this, Start("Glintwick.Editor", arguments), ScreenLayout.Landscape);
+
+    public Screenshot Capture() => new(File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0")));
+
+    /// <summary>Runs xdotool and returns the lines that it printed.</summary>
+    public string[] Xdotool(params object[] arguments)
+    {
+        using var tool = new ChildProcess("xdotool", arguments.Select(argument => $"{argument}"), Variables);
+        tool.WaitForExit();
+        return [.. tool.Output];
+    }
+
+    public void Dispose()
+    {
+        // Asked rather than killed, the server removes its socket.
+        server.Terminate();
+        server.WaitForExit();
+        server.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
