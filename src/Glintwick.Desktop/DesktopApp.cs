@@ -49,12 +49,7 @@ public static class DesktopApp
         // The first scene is built while the window opens. Until it stands, this thread leaves the engine alone.
         var size = Display.WindowSizeFor(options.Layout);
         var mixer = new Mixer();
-        var booting = Task.Run(() =>
-        {
-            Engine.Start(options with { Shell = display, Speakers = mixer });
-            Screen.WindowSize = size;
-            boot();
-        });
+        var booting = Task.Run(() => PrepareFirstFrame(options with { Shell = display, Speakers = mixer }, size, boot));
 
         using var window = TryOpenWindow(title, size, quit.Token);
         if (window is null)
@@ -65,10 +60,20 @@ public static class DesktopApp
 
         window.Load(atlas.GetAwaiter().GetResult(), Path.Combine(atlasFolder, "icon.rgba"));
         using var speakers = new AudioDevice(mixer);
-        booting.GetAwaiter().GetResult();
-        window.Run();
+        window.Run(booting.GetAwaiter().GetResult());
         Engine.Quit();
         return 0;
+    }
+
+    private static Painter PrepareFirstFrame(EngineOptions options, Vector2 windowSize, Action boot)
+    {
+        Engine.Start(options);
+        Screen.WindowSize = windowSize;
+        boot();
+        Engine.Step(1f / Application.TargetFrameRate);
+        var painter = new Painter(Resources.Atlas.Pages[0]);
+        painter.Paint();
+        return painter;
     }
 
     private static AppWindow? TryOpenWindow(string title, Vector2 size, CancellationToken quit)

@@ -16,7 +16,7 @@ internal sealed class AtlasPage
     /// <summary>The page is stored in strips of this many rows, which load side by side.</summary>
     public const int StripRows = 64;
 
-    /// <summary>Rows left empty below the art, where the renderer draws its glyphs.</summary>
+    /// <summary>Rows left empty below the art, where the game's Painter draws its glyphs.</summary>
     private const int GlyphRows = 768;
 
     private const int MaxHeight = 8192;

@@ -46,9 +46,6 @@ internal sealed class AtlasFile
 
     public int MipLevels { get; }
 
-    /// <summary>The rows from here down are left empty for glyphs.</summary>
-    public int FirstFreeRow => strips.Length * stripRows;
-
     public Texture2D Upload(GraphicsDevice device)
     {
         var texture = new Texture2D(device, Width, Height, mipmap: true, SurfaceFormat.Color);

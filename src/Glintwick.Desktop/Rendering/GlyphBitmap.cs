@@ -3,14 +3,14 @@ using static StbTrueTypeSharp.StbTrueType;
 namespace Glintwick.Desktop;
 
 /// <summary>The coverage of one glyph, or of its outline, in a clear margin.</summary>
-public sealed class GlyphBitmap
+internal sealed class GlyphBitmap
 {
     /// <summary>One pixel of the atlas's smallest mip level. The width and the height are multiples of it too.</summary>
-    internal const int Margin = 4;
+    public const int Margin = 4;
 
     private readonly byte[] coverage;
 
-    internal unsafe GlyphBitmap(stbtt_fontinfo face, in GlyphKey key)
+    public unsafe GlyphBitmap(stbtt_fontinfo face, in GlyphKey key)
     {
         float scale = stbtt_ScaleForMappingEmToPixels(face, key.Em);
         int left, top, right, bottom;
@@ -27,18 +27,18 @@ public sealed class GlyphBitmap
             coverage = Fatten(key.Outline, reach);
     }
 
-    internal int Width { get; }
+    public int Width { get; }
 
-    internal int Height { get; }
+    public int Height { get; }
 
     /// <summary>The left edge, from the pen.</summary>
-    internal int Left { get; }
+    public int Left { get; }
 
     /// <summary>The top edge, above the baseline.</summary>
-    internal int Top { get; }
+    public int Top { get; }
 
     /// <summary>The picture at a mip level, as premultiplied white RGBA.</summary>
-    internal void CopyTo(Span<uint> pixels, int level)
+    public void CopyTo(Span<uint> pixels, int level)
     {
         pixels = pixels[..(coverage.Length >> 2 * level)];
         pixels.Clear();

@@ -8,8 +8,8 @@ internal readonly record struct GlyphKey(Font Font, char Character, int Em, floa
 /// <summary>A glyph's rectangle around its pen position, in atlas pixels, and its texture coordinates.</summary>
 internal readonly record struct CachedGlyph(Box Area, Box Source);
 
-/// <summary>Keeps glyphs on shelves in the atlas page's free rows; <paramref name="upload"/> copies each new one there.</summary>
-public sealed class GlyphCache(int pageWidth, int pageHeight, int firstFreeRow, Action<GlyphBitmap, int, int> upload)
+/// <summary>Keeps glyphs on shelves in the atlas page's free rows.</summary>
+internal sealed class GlyphCache(int pageWidth, int pageHeight, int firstFreeRow)
 {
     /// <summary>Shelves come in heights of multiples of this, so that glyphs of about one size share them.</summary>
     private const int ShelfStep = 16;
@@ -22,13 +22,17 @@ public sealed class GlyphCache(int pageWidth, int pageHeight, int firstFreeRow, 
     private readonly Dictionary<int, (int X, int Y, int End)> openShelves = [];
     private readonly int[] usedRows = new int[Columns];
 
+    /// <summary>New glyphs and their places, which the renderer has yet to copy to the texture.</summary>
+    public Queue<(GlyphBitmap Bitmap, int X, int Y)> Fresh { get; } = [];
+
     /// <summary>A glyph found no room and was left out.</summary>
-    internal bool IsFull { get; private set; }
+    public bool IsFull { get; private set; }
 
-    internal CachedGlyph Find(in GlyphKey key) => glyphs.TryGetValue(key, out var glyph) ? glyph : glyphs[key] = Draw(key);
+    public CachedGlyph Find(in GlyphKey key) => glyphs.TryGetValue(key, out var glyph) ? glyph : glyphs[key] = Draw(key);
 
-    internal void Clear()
+    public void Clear()
     {
+        Fresh.Clear();
         glyphs.Clear();
         openShelves.Clear();
         Array.Clear(usedRows);
@@ -47,7 +51,7 @@ public sealed class GlyphCache(int pageWidth, int pageHeight, int firstFreeRow, 
             return default;
         }
 
-        upload(bitmap, x, y);
+        Fresh.Enqueue((bitmap, x, y));
         // Half the margin stays outside the quad, so that filtering never reaches a neighbour.
         var inset = new Vector2(GlyphBitmap.Margin / 2);
         var (from, to) = (inset, new Vector2(bitmap.Width, bitmap.Height) - inset);

@@ -1,23 +1,30 @@
 namespace Glintwick.Desktop;
 
-/// <summary>Turns a draw list, sprites and text alike, into one mesh. It needs no GPU.</summary>
-public sealed class Painter(GlyphCache glyphs)
+/// <summary>Turns what the scenes show, sprites and text alike, into one mesh. It needs no GPU.</summary>
+public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
 {
+    /// <summary>The rows that tools/Bake leaves empty at the bottom of the page.</summary>
+    private const int GlyphRows = 768;
+
     /// <summary>Glyphs are drawn a little larger than they are shown, which keeps them sharp between pixels.</summary>
     private const float Oversampling = 1.2f;
 
     private const int SmallestEm = 16;
     private const int LargestEm = 256;
 
+    private readonly DrawList list = new();
     private readonly Mesh mesh = new();
 
-    public Mesh Paint(DrawList list)
+    internal GlyphCache Glyphs { get; } = new(page.Width, page.Height, page.Height - glyphRows);
+
+    public Mesh Paint()
     {
-        Fill(list);
-        if (glyphs.IsFull)
+        list.Build();
+        Fill();
+        if (Glyphs.IsFull)
         {
-            glyphs.Clear();
-            Fill(list);
+            Glyphs.Clear();
+            Fill();
         }
 
         return mesh;
@@ -30,7 +37,7 @@ public sealed class Painter(GlyphCache glyphs)
         return (int)MathF.Pow(2, halfOctaves / 2);
     }
 
-    private void Fill(DrawList list)
+    private void Fill()
     {
         mesh.Clear();
         foreach (ref readonly var command in list.Commands)
@@ -76,7 +83,7 @@ public sealed class Painter(GlyphCache glyphs)
         if (char.IsWhiteSpace(glyph.Character))
             return;
 
-        var (area, source) = glyphs.Find(new GlyphKey(glyph.Font, glyph.Character, em, outline));
+        var (area, source) = Glyphs.Find(new GlyphKey(glyph.Font, glyph.Character, em, outline));
         if (area.IsEmpty)
             return;
 

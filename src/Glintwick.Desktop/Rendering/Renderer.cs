@@ -17,20 +17,17 @@ internal sealed class Renderer
         new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
         new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
 
-    private readonly DrawList list = new();
     private readonly short[] indices = QuadIndices();
     private readonly GraphicsDevice device;
     private readonly Texture2D atlas;
     private readonly SamplerState sampler;
     private readonly SpriteEffect effect;
-    private readonly Painter painter;
 
     public Renderer(GraphicsDevice device, AtlasFile file)
     {
         this.device = device;
         atlas = file.Upload(device);
         effect = new SpriteEffect(device);
-        painter = new Painter(new GlyphCache(file.Width, file.Height, file.FirstFreeRow, UploadGlyph));
         sampler = new SamplerState
         {
             Filter = TextureFilter.Linear,
@@ -41,10 +38,11 @@ internal sealed class Renderer
         };
     }
 
-    public void Draw()
+    public void Draw(Painter painter)
     {
-        list.Build();
-        var mesh = painter.Paint(list);
+        var mesh = painter.Paint();
+        while (painter.Glyphs.Fresh.TryDequeue(out var glyph))
+            UploadGlyph(glyph.Bitmap, glyph.X, glyph.Y);
 
         var (window, scale) = (Screen.Window, Screen.WindowScale);
         effect.TransformMatrix =

@@ -9,6 +9,7 @@ internal sealed class AppWindow : Microsoft.Xna.Framework.Game
     private readonly FramePacer pacer = new();
     private readonly CancellationToken quitSignal;
     private Renderer? renderer;
+    private Painter? painter;
     private bool isPaused;
 
     /// <summary>Opens the window, still hidden, with its OpenGL context.</summary>
@@ -35,7 +36,13 @@ internal sealed class AppWindow : Microsoft.Xna.Framework.Game
         renderer = new Renderer(GraphicsDevice, atlas);
     }
 
-    protected override void BeginRun() => WindowEvents.Listen();
+    /// <summary>Shows the window and runs until it closes. Call <see cref="Load"/> first.</summary>
+    public void Run(Painter scenes)
+    {
+        painter = scenes;
+        WindowEvents.Listen();
+        Run();
+    }
 
     protected override void Update(GameTime gameTime)
     {
@@ -49,7 +56,9 @@ internal sealed class AppWindow : Microsoft.Xna.Framework.Game
             Engine.SetPaused(isPaused = !isPaused);
         if (GraphicsDevice.Viewport is { Width: > 0, Height: > 0 } viewport)
             Screen.WindowSize = new Vector2(viewport.Width, viewport.Height);
-        Engine.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        // MonoGame begins with an update of no length.
+        if (gameTime.ElapsedGameTime > TimeSpan.Zero)
+            Engine.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
     }
 
     protected override bool BeginDraw()
@@ -61,7 +70,7 @@ internal sealed class AppWindow : Microsoft.Xna.Framework.Game
         return false;
     }
 
-    protected override void Draw(GameTime gameTime) => renderer?.Draw();
+    protected override void Draw(GameTime gameTime) => renderer!.Draw(painter!);
 
     protected override void EndDraw()
     {

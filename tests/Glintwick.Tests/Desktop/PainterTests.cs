@@ -37,21 +37,20 @@ public class PainterTests
         using var host = new Headless();
         var text = Node.Instantiate(() => Canvas.Create("Canvas", 0)).AddChild(new UIRect("Text", 600, 200))
             .Add(new Text(Resources.Font("LilitaOne"), 40) { Outline = 3 });
-        int uploads = 0;
-        var painter = new Painter(new GlyphCache(4096, 128, 0, (_, _, _) => uploads++));
-        var list = new DrawList();
+        var painter = new Painter(Resources.Atlas.Pages[0], glyphRows: 128);
 
         foreach (string word in "abcde fghij klmno pqrst uvwxy ABCDE FGHIJ KLMNO abcde".Split(' '))
         {
             text.Value = word;
-            list.Build();
-            Assert.Equal(2 * word.Length, painter.Paint(list).QuadCount);
+            painter.Glyphs.Fresh.Clear();
+            Assert.Equal(2 * word.Length, painter.Paint().QuadCount);
         }
 
-        Assert.True(uploads >= 2 * 45, "The first word was still cached, so the cache never filled.");
-        int before = uploads;
-        painter.Paint(list);
-        Assert.Equal(before, uploads);
+        // The first word had to be drawn anew, so the cache did fill.
+        Assert.NotEmpty(painter.Glyphs.Fresh);
+        painter.Glyphs.Fresh.Clear();
+        painter.Paint();
+        Assert.Empty(painter.Glyphs.Fresh);
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
