@@ -1,0 +1,131 @@
+namespace Glintwick.Game;
+
+// After a win every move that is left becomes a special, and every special fires.
+public sealed partial class GameMain
+{
+    private const float BonusPassPause = 0.4f;
+
+    /// <summary>Ends the show on a board that keeps making new specials.</summary>
+    private const int BonusPassLimit = 40;
+
+    /// <summary>Passes in a row that may achieve nothing; a blocker over a special takes a pass or two to go.</summary>
+    private const int BonusStallLimit = 3;
+
+    private static readonly Powerup[] BonusCycle = [Powerup.ColorHBomb, Powerup.ColorVBomb, Powerup.SimpleBomb];
+
+    /// <summary>The moves that were left when the level was won.</summary>
+    public int remainMoveCount;
+
+    private int bonusSpecialsMade;
+    private int bonusSpecialsFired;
+    private Voice? bonusLoop;
+    private Voice? endSound;
+
+    public void DoStartSweetFestival()
+    {
+        SoundSFX.Play(SFXIndex.SweetFestivalFireworks);
+        StartRoutine(ProcessSweetFestival());
+    }
+
+    private static bool HasSpecialToFire(Slot cell) => cell.canBeCrush && cell.GetChip() is
+    {
+        destroing: false,
+        chipType: ChipType.SimpleBomb or ChipType.RainbowBomb or ChipType.HBomb or ChipType.VBomb or ChipType.CandyChip,
+    };
+
+    private static bool HasChipToUpgrade(Slot cell) =>
+        cell.canBeCrush && cell.GetChip() is SimpleChip { destroing: false, isCombineBomb: false };
+
+    private IEnumerator<Wait> ProcessSweetFestival()
+    {
+        Application.TargetFrameRate = GlobalSetting.FPS;
+        isBonusTime = true;
+        Popups.CloseAllPopup();
+        remainMoveCount = moveCount;
+        if (Board.Cells.Any(cell => cell.GetChip() is not null))
+        {
+            if (moveCount > 0 || Board.Cells.Any(HasSpecialToFire))
+            {
+                yield return StartRoutine(ShowTextEffect(SpawnStringEffectType.TextEffectSweetParty));
+                bonusLoop = SoundSFX.Play(SFXIndex.SweetFestivalLoop, loop: true);
+            }
+
+            // More colours make fewer matches, so that the cascades die down.
+            Board.boardData.AddChipTypeInRandomList();
+            yield return StartRoutine(RunBonusPasses());
+            while (!CanIWait())
+                yield return Wait.Frame;
+        }
+
+        // Moves that found no chip to turn into a special score all the same.
+        while (moveCount > 0)
+            CashMove();
+
+        yield return Wait.Seconds(BonusPassPause);
+        Application.TargetFrameRate = GlobalSetting.LOW_FPS;
+        PopupOpenWin();
+    }
+
+    private IEnumerator<Wait> RunBonusPasses()
+    {
+        try
+        {
+            for (int pass = 0, stalled = 0; pass < BonusPassLimit && stalled < BonusStallLimit; pass++)
+            {
+                while (!CanIWait())
+                    yield return Wait.Frame;
+
+                var specials = Board.Cells.Where(HasSpecialToFire).ToList();
+                if (specials.Count == 0 && moveCount == 0)
+                    break;
+
+                int before = bonusSpecialsMade + bonusSpecialsFired;
+                yield return StartRoutine(TurnMovesIntoSpecials(specials));
+                yield return StartRoutine(FireSpecials(specials, isOneByOne: pass == 0));
+                stalled = bonusSpecialsMade + bonusSpecialsFired > before ? 0 : stalled + 1;
+                yield return Wait.Seconds(BonusPassPause);
+            }
+
+            if (bonusLoop is not null)
+                endSound = SoundSFX.Play(MapData.IsHardLevel(Level) ? SFXIndex.HardLevelEnd : SFXIndex.SweetFestivalEnd);
+        }
+        finally
+        {
+            bonusLoop?.Stop();
+        }
+    }
+
+    private IEnumerator<Wait> TurnMovesIntoSpecials(List<Slot> specials)
+    {
+        var candidates = Board.Cells.Where(HasChipToUpgrade).ToList();
+        Utils.Shuffle(candidates);
+
+        // Each cell is asked again when its turn comes, since matches go on meanwhile.
+        foreach (var cell in candidates.TakeWhile(_ => moveCount > 0).Where(HasChipToUpgrade))
+        {
+            CashMove();
+            SoundSFX.PlayCap(SFXIndex.Fusion);
+            Board.AddPowerup(cell.x, cell.y, BonusCycle[bonusSpecialsMade++ % BonusCycle.Length]);
+            specials.Add(cell);
+            yield return Wait.Seconds(0.16f);
+        }
+    }
+
+    private IEnumerator<Wait> FireSpecials(List<Slot> specials, bool isOneByOne)
+    {
+        foreach (var cell in specials.Where(HasSpecialToFire))
+        {
+            cell.GetChip()!.DestroyChip(-1, Side.Null, ignoreBlockCrush: false);
+            if (!HasSpecialToFire(cell))
+                bonusSpecialsFired++;
+            if (isOneByOne)
+                yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    private void CashMove()
+    {
+        MoveCount--;
+        Score += ScoreManager.Instance.GetScoreUnit(ScoreType.RemainMove);
+    }
+}
