@@ -1,0 +1,105 @@
+namespace Glintwick.Game;
+
+/// <summary>A tool that the player holds in stock, and the button that shows it.</summary>
+public abstract partial class Booster : Component
+{
+    /// <summary>The first five index the stock; the moves appear only in reports.</summary>
+    public enum BoosterType
+    {
+        Hammer,
+        CandyPack,
+        Shuffle,
+        HBomb,
+        VBomb,
+        Max,
+        Move5,
+        Move1,
+        NONE,
+    }
+
+    public abstract BoosterType boosterType { get; }
+
+    /// <summary>The button's place in the bar.</summary>
+    public int uiIndex { get; set; }
+
+    /// <summary>The booster is armed and waits for a target.</summary>
+    public bool onSelect { get; protected set; }
+
+    public ButtonBooster View { get; private set; } = null!;
+
+    public int Stock => PlayerDataManager.Instance.BoosterCount[(int)boosterType];
+
+    protected static GameMain Game => GameMain.main;
+
+    protected InGameUIBoosterUsingGuide guide { get; private set; } = null!;
+
+    protected bool mIsTutorial { get; private set; }
+
+    /// <summary>It is the player's turn, on an idle board, in a level that is still open.</summary>
+    protected static bool CanPlayerAct =>
+        Game is { isPlaying: true, isGameResult: false, isConnectedCreamway: false, CurrentTurn: VSTurn.Player }
+        && Game.CanIWait();
+
+    public static Sprite IconOf(BoosterType type) =>
+        UIManager.Instance.GetServerRewardItemTypeSprite((int)ServerDataTable.GetBoosterItemIndex(type));
+
+    public virtual void ForceStart()
+    {
+        (View, guide) = (Node.Require<ButtonBooster>(), CPanelGameUI.Instance.BoosterGuide);
+        Node.Name = boosterType.ToString();
+        View.itemImage.Sprite = IconOf(boosterType);
+        guide.RegistBoosterButton(View);
+        UIManager.Instance.eventCancelBooster += CancelBooster;
+    }
+
+    /// <summary>Answers a press of the button.</summary>
+    public virtual void UseBooster(bool isTutorial)
+    {
+        mIsTutorial = isTutorial;
+        Application.TargetFrameRate = GlobalSetting.FPS;
+        CPanelGameUI.Instance.isPlayingBoosterItem = true;
+    }
+
+    /// <summary>Disarms the booster. Work on a cell that was already chosen goes on.</summary>
+    public virtual void CancelBooster()
+    {
+        Application.TargetFrameRate = GlobalSetting.LOW_FPS;
+        CPanelGameUI.Instance.isPlayingBoosterItem = false;
+        CPanelGameUI.Instance.UpdateTextBoosterCount();
+        ControlAssistant.main.ReleasePressedChip();
+        onSelect = false;
+        HideGuide();
+    }
+
+    public virtual void UpdateTextBoosterCount()
+    {
+        View.TextBoosterCount.Value = $"{Stock}";
+        View.buttonNumberObj.Active = Stock > 0;
+        View.buttonBuy.Active = Stock == 0;
+    }
+
+    /// <summary>True when the store can be reached; otherwise tells the player.</summary>
+    protected static bool CheckNetwork()
+    {
+        bool isReachable = IRVManager.CurrentNetStatus == IRVManager.NetStatus.NetVerified;
+        if (!isReachable)
+            PopupManager.Instance.Open(PopupType.PopupConnectionLost, enableBackCloseButton: true);
+        return isReachable;
+    }
+
+    protected void ShowGuide(string text, Sprite? icon)
+    {
+        View.selectEffect.Active = true;
+        guide.Show(uiIndex, text, icon);
+    }
+
+    protected void HideGuide() => (View.selectEffect.Active, guide.Node.Active) = (false, false);
+
+    protected override void OnUpdate()
+    {
+        if (Input.WasPressed(Key.Escape))
+            CancelBooster();
+    }
+
+    protected override void OnDestroy() => UIManager.Instance.eventCancelBooster -= CancelBooster;
+}

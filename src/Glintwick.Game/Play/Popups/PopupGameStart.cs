@@ -1,0 +1,95 @@
+using static Glintwick.Game.AppEventManager;
+
+namespace Glintwick.Game;
+
+public enum PoupGameStartType
+{
+    GameStart,
+    GameRetry,
+    GameResult,
+}
+
+/// <summary>The card of a cleared level, with its score and stars.</summary>
+public partial class PopupGameStart : Popup
+{
+    private const float CountUpsASecond = 0.8f;
+    private const int BonusMoves = 3;
+
+    public static AdAccessedBy accessedBy = AdAccessedBy.Levelball_from_Lobby;
+
+    public Text TextLevel = null!;
+    public Text TextGoal = null!;
+    public Text TextScore = null!;
+    public Node starRoot = null!;
+    public Node buttonPlay = null!;
+    public Node groupNext = null!;
+
+    private PoupGameStartType m_Type;
+    private int nStartLevel;
+    private Voice? GameClearLoopSound;
+
+    static PopupGameStart() => Engine.OnReset(() => accessedBy = AdAccessedBy.Levelball_from_Lobby);
+
+    public void SetPopupLevelSuccess(int score, int level, int starCount, PoupGameStartType type = PoupGameStartType.GameResult)
+    {
+        m_TempBox.stageClearedPopupClosedAction = StageClearedPopupClosedAction.Close;
+        SetAdCompletedStepReached(AdCompletedStepReached.None);
+        UIManager.Instance.HideCoinCurrentMenuLayer();
+        ShowLevel(level, type, isResult: true);
+        StartRoutine(CountUp(score));
+        ShowStars(starCount);
+    }
+
+    /// <summary>Goes on to the next level.</summary>
+    public override void OnEventOK()
+    {
+        base.OnEventOK();
+        if (m_Type != PoupGameStartType.GameResult)
+            return;
+
+        if (m_TempBox.stageClearedPopupClosedAction != StageClearedPopupClosedAction.Invite)
+            m_TempBox.stageClearedPopupClosedAction = StageClearedPopupClosedAction.Next;
+        AppEventManager.Instance.SendAppEventPopupLevelCleared();
+    }
+
+    public override void OnEventClose()
+    {
+        if (m_Type == PoupGameStartType.GameResult)
+            AppEventManager.Instance.SendAppEventPopupLevelCleared();
+        base.OnEventClose();
+    }
+
+    /// <summary>Goes on to the next level, which starts with extra moves.</summary>
+    public void OnPressNextByAD()
+    {
+        GameMain.rewardMove3ByADStart = true;
+        int coins = PlayerDataManager.Instance.Coin;
+        OnEventOK();
+        AppEventManager.Instance.SendAppEventAdCompleted(
+            0, coins, AdRewardType.StartMove3, BonusMoves, AdAccessedBy.Level_Result_Popup);
+    }
+
+    protected override void OnDisable() => GameClearLoopSound?.Stop();
+
+    private void ShowLevel(int level, PoupGameStartType type, bool isResult)
+    {
+        (m_Type, nStartLevel) = (type, level);
+        (TextLevel.Value, TextGoal.Value, TextScore.Value) = ($"Level {level}", "", "");
+        (buttonPlay.Active, starRoot.Active, groupNext.Active) = (!isResult, isResult, isResult);
+    }
+
+    private IEnumerator<Wait> CountUp(int score)
+    {
+        GameClearLoopSound = SoundSFX.Play(SFXIndex.GameClearPopupScoreCountLoop, loop: true);
+        int shown = 0;
+        for (float t = 0; shown < score; t += Time.Delta * CountUpsASecond)
+        {
+            shown = (int)(score * (double)Math.Min(t, 1));
+            TextScore.Value = Utils.GetCurrencyNumberString(shown);
+            yield return Wait.Frame;
+        }
+
+        GameClearLoopSound?.Stop();
+        SoundSFX.Play(SFXIndex.GameClearPopupScoreCountEnd);
+    }
+}

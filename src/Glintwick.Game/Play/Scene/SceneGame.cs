@@ -1,0 +1,51 @@
+namespace Glintwick.Game;
+
+/// <summary>The root of the game scene: starts the level when it is shown, and clears the board when it is left.</summary>
+public sealed class SceneGame : SceneClass
+{
+    public const string BoardTopName = "BoardTopInfo";
+    public const float BoardTopY = -162;
+
+    private Node? ObjPoolGamePlaying;
+
+    public required Func<Node> PrefabGamePlayingPool { get; init; }
+
+    /// <summary>The scaler of the display's canvas.</summary>
+    public required CanvasScaler canvasScaler { get; init; }
+
+    public override IEnumerator<Wait> OnSceneShow()
+    {
+        Application.TargetFrameRate = GlobalSetting.LOW_FPS;
+        ObjPoolGamePlaying = Node.Instantiate(PrefabGamePlayingPool);
+        if (SceneControlManager.Instance.OldSceneType == SceneType.MapTool)
+        {
+            GameMain.main.StartProto(MapData.main);
+        }
+        else
+        {
+            GameMain.main.StartProto(MapData.main.gid);
+            FitToScreen();
+        }
+
+        yield return Wait.Frame;
+    }
+
+    public override void OnSceneHideStart()
+    {
+        BoardManager.main.RemoveBoard();
+        if (GamePools.IsEnablePoolGameEffect)
+            GamePools.PoolGameEffect.DespawnAll();
+        if (GamePools.IsEnablePoolGameBlocks)
+            GamePools.PoolGameBlocks.DespawnAll();
+    }
+
+    public override void OnSceneHideEnd() => ObjPoolGamePlaying?.Destroy();
+
+    private void FitToScreen()
+    {
+        var fit = AspectFit.For(Screen.Height / (float)Screen.Width);
+        canvasScaler.Match = fit.CanvasMatch ?? canvasScaler.Match;
+        if (fit.OrthographicSize is { } size)
+            Camera.Main!.OrthographicSize = GameMain.main.GameEffectCamera.OrthographicSize = size;
+    }
+}
