@@ -1,0 +1,17 @@
+namespace Glintwick.Game;
+
+/// <summary>Tells the server which levels are started and which are won.</summary>
+public sealed class NetRequestLevelClearRateLog : NetRequestBase
+{
+    public static void RequestLevelStart(int gid) =>
+        ToGameServer<ResPacketLanguage>("game_start", new ReqPacketLevelClearRateLog { gid = gid });
+
+    public static void RequestLevelClear(int gid) =>
+        ToGameServer<ResPacketLanguage>("game_end", new ReqPacketLevelClearRateLog { gid = gid });
+}
+
+/// <summary>Tells the server that the player is back from a pause.</summary>
+public sealed class NetRequestResume : NetRequestBase
+{
+    public static void Request() => ToGameServer<ResPacketBase>("resume", new ReqPacketBase());
+}
