@@ -6,7 +6,8 @@ public static class OnlineServices
     public static void AddTo(Node root)
     {
         var settings = OnlineSettings.Current;
-        root.AddChild("NetworkManager").Add(new NetworkManager { URL = settings.GameServerUrl, MapToolURL = settings.LevelServerUrl });
+        root.AddChild("NetworkManager")
+            .Add(new NetworkManager { URL = settings.GameServerUrl, MapToolURL = settings.LevelServerUrl });
         root.AddChild("AppEventManager").Add<AppEventManager>();
         root.AddChild("AnalyticsLocalDataManager").Add<AnalyticsLocalDataManager>();
         if (!string.IsNullOrEmpty(settings.CrashReportUrl))

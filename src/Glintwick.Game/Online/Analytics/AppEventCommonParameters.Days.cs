@@ -44,7 +44,8 @@ public static partial class AppEventCommonParameters
         if (InstallStamp == 0)
             return Never;
 
-        var installed = TimeZoneInfo.ConvertTimeFromUtc(Utils.UnixTimeStampToDateTime(InstallStamp), Engine.Options.Calendar.LocalTimeZone);
+        var zone = Engine.Options.Calendar.LocalTimeZone;
+        var installed = TimeZoneInfo.ConvertTimeFromUtc(Utils.UnixTimeStampToDateTime(InstallStamp), zone);
         return IsDifferentDay(installed) ? (int)(Clock.Now - installed).TotalDays + 1 : 0;
     }
 

@@ -12,7 +12,8 @@ public sealed partial class AppEventManager
             return NotApplicable;
 
         string text = enumString.Replace('_', ' ').Replace(" x ", ":").Replace(" y ", "-").Replace(" z ", "+");
-        return enumString == nameof(FacebookLoginFromWhere.Auto_Popup__x__Cleared_Level_) ? $"{text}{Profile.CurrentLevelNo - 1}" : text;
+        bool namesLevel = enumString == nameof(FacebookLoginFromWhere.Auto_Popup__x__Cleared_Level_);
+        return namesLevel ? $"{text}{Profile.CurrentLevelNo - 1}" : text;
     }
 
     public static string GetLevelPlayType(int gid) => TextOf(gid > 0 ? LevelPlayType.Normal : LevelPlayType.NULL);

@@ -30,10 +30,10 @@ public sealed partial class AppEventManager : ComponentSingleton<AppEventManager
         Reported?.Invoke(new AppEventReport(appEventName, valueToSum, parameters));
 
     /// <summary>The sink for the attribution service.</summary>
-    public void AttributionAppEvent(string eventName, IReadOnlyDictionary<string, string>? eventValue = null)
+    public void AttributionAppEvent(string eventName, Dictionary<string, string> eventValue)
     {
         var table = new AppEventTable();
-        foreach (var (key, value) in eventValue ?? Enumerable.Empty<KeyValuePair<string, string>>())
+        foreach (var (key, value) in eventValue)
             table.With(key, value);
         SendAppEvent(eventName, null, table);
     }

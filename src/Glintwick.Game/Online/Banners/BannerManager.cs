@@ -23,5 +23,6 @@ public sealed class BannerManager : ComponentSingleton<BannerManager>
 
     public void Close() => OpenedBannerCount--;
 
-    protected override void OnStart() => m_BannerList = PrefabBannerList is null ? null : Node.Instantiate(PrefabBannerList, Node);
+    protected override void OnStart() =>
+        m_BannerList = PrefabBannerList is null ? null : Node.Instantiate(PrefabBannerList, Node);
 }

@@ -32,7 +32,7 @@ public sealed class QV_main : Component
     public Dictionary<string, string> callAppInfo(string projectNameCode, string displayForm, string platform) =>
         new() { ["from"] = projectNameCode, ["display"] = displayForm, ["platform"] = platform, ["data"] = "json" };
 
-    /// <summary>Takes the first promotion of the service's answer. An empty or malformed answer withdraws the present one.</summary>
+    /// <summary>Takes the answer's first promotion. An empty or malformed answer withdraws the present one.</summary>
     public void jsonParsingForCrossPromotion(string resultData)
     {
         if (FirstPromotion(resultData) is not { } promotion)

@@ -5,7 +5,7 @@ public sealed class NetworkManager : ComponentSingleton<NetworkManager>
 {
     static NetworkManager() => Engine.OnReset(() => Transport = null);
 
-    /// <summary>Gets every packed command, and may reply to it, then or later, with <see cref="WebCommandBase.Answer"/>.</summary>
+    /// <summary>Gets every packed command, and may reply, then or later, with <see cref="WebCommandBase.Answer"/>.</summary>
     public static Action<WebCommandBase>? Transport { get; set; }
 
     /// <summary>The base address of the game server.</summary>

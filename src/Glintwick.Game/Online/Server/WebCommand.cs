@@ -17,7 +17,8 @@ public sealed class WebCommand<T> : WebCommandBase
     private static NetworkManager Network => NetworkManager.Instance;
 
     /// <summary>A command for the game server, with a JSON body.</summary>
-    public static WebCommand<T> MakeCommand(string subUrl, ReqPacketBase req, NetReqCompleteHandler? callback, bool tryRetry = false) =>
+    public static WebCommand<T> MakeCommand(
+        string subUrl, ReqPacketBase req, NetReqCompleteHandler? callback, bool tryRetry = false) =>
         new WebCommand<T>(req, callback) { SubUrl = subUrl, IsRetry = tryRetry, requestBodyJson = true }
             .MakeParam(Network.URL + subUrl)
             .AES128(Network.GetPacketKey());

@@ -13,7 +13,8 @@ public sealed partial class AppEventManager
     {
         bool isOnlyOffer = PopupManager.Instance.CurrentPopupType == PopupType.PopupGameOver;
         string gameOverScreen = isOnlyOffer ? "Game Over Screen - Only 1 left" : "Game Over Screen - Normal";
-        int boosters = m_TempBox.listUsedBoosterOrder.Count(used => used is not (Booster.BoosterType.Move5 or Booster.BoosterType.Move1));
+        int boosters = m_TempBox.listUsedBoosterOrder
+            .Count(used => used is not (Booster.BoosterType.Move5 or Booster.BoosterType.Move1));
         SendAppEvent("MOVE_PACK_PURCHASED_M", movePackPriceCoin, new AppEventTable()
             .With("SPECIFIC_TYPE", $"{(type == Booster.BoosterType.Move1 ? 1 : 5)} Moves for {movePackPriceCoin} Coins")
             .With("PRICE_IN_COINS", movePackPriceCoin)

@@ -12,7 +12,8 @@ public sealed partial class AppEventManager
     {
         m_TempBox.TotalSpentCoin += usedCoin;
         SendAppEvent("COIN_CONSUMED_M", usedCoin, new AppEventTable()
-            .Shared(PLAYER_UID, TIME_STAMP_DAY, TIME_STAMP_TIME_IN_A_DAY, PLAYER_TOTAL_SPENT_IN_DOLLAR, PLAYER_TOTAL_PURCHASE_COUNT)
+            .Shared(PLAYER_UID, TIME_STAMP_DAY, TIME_STAMP_TIME_IN_A_DAY, PLAYER_TOTAL_SPENT_IN_DOLLAR,
+                PLAYER_TOTAL_PURCHASE_COUNT)
             .Level(gid, STAGE_NUMBER, LEVEL_NUMBER)
             .CoinBalance(userCoinBefore, userCoinAfter)
             .Shared(PLAYER_LIFE_REMAINS)
@@ -24,7 +25,8 @@ public sealed partial class AppEventManager
             .With(nameof(LEVEL_PLAY_TYPE), GetLevelPlayTypeWithoutMapDataMain(gid)));
     }
 
-    public void SendAppEventCoinEarned(int gid, int userCoinBefore, int getCoin, int userCoinAfter, ItemEarnedBy rewardEarnedBy) =>
+    public void SendAppEventCoinEarned(
+        int gid, int userCoinBefore, int getCoin, int userCoinAfter, ItemEarnedBy rewardEarnedBy) =>
         SendAppEvent("COIN_EARNED_M", getCoin, new AppEventTable()
             .Shared(PLAYER_UID)
             .CoinBalance(userCoinBefore, userCoinAfter)

@@ -10,10 +10,12 @@ public sealed partial class AppEventManager
         [BUFFS_APPLIED, PLAYER_LIFE_REMAINS, PLAYER_UID, TIME_STAMP_DAY, TIME_STAMP_TIME_IN_A_DAY];
 
     /// <summary>Sums the share of the goals that was reached.</summary>
-    public void SendAppEventLevelFail(int gid, int getStarCount, int getScore, int remainMoveCount, int[] countOfEachTargetRemainCount)
+    public void SendAppEventLevelFail(
+        int gid, int getStarCount, int getScore, int remainMoveCount, int[] countOfEachTargetRemainCount)
     {
         int total = m_TempBox.totalCollectCount;
-        SendAppEvent("LEVEL_FAILED_M", total <= 0 ? 100 : 1 - (float)countOfEachTargetRemainCount.Sum() / total, new AppEventTable()
+        float reached = total <= 0 ? 100 : 1 - (float)countOfEachTargetRemainCount.Sum() / total;
+        SendAppEvent("LEVEL_FAILED_M", reached, new AppEventTable()
             .Level(gid, STAGE_NUMBER, LEVEL_NUMBER, LEVEL_GAME_MODE, LEVEL_PLAY_TYPE)
             .ObjectiveLeft(countOfEachTargetRemainCount)
             .Shared(NUMBER_OF_ITEMS_USED)

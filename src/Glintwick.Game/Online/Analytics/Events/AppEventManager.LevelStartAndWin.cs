@@ -7,7 +7,8 @@ namespace Glintwick.Game;
 // Reports about starting and winning a level.
 public sealed partial class AppEventManager
 {
-    public void SendAppEventLevelStart(int gid, int prevPlayCount, int prevClearCount, int prevFailCount, int prevStar, int prevHighScore) =>
+    public void SendAppEventLevelStart(
+        int gid, int prevPlayCount, int prevClearCount, int prevFailCount, int prevStar, int prevHighScore) =>
         SendAppEvent("LEVEL_STARTED_M", null, new AppEventTable()
             .Level(gid, STAGE_NUMBER, LEVEL_NUMBER, LEVEL_GAME_MODE, LEVEL_PLAY_TYPE)
             .Shared(PLATFORM)
@@ -33,7 +34,8 @@ public sealed partial class AppEventManager
         SendAppEvent("LEVEL_CLEAR_SCORE_M", getScore, new AppEventTable()
             .Level(gid, STAGE_NUMBER, LEVEL_NUMBER, LEVEL_PLAY_TYPE, LEVEL_GAME_MODE, IS_FIRST_CLEAR)
             .ResultAndRecord(getStarCount, getScore)
-            .With("IS_HIGH_SCORE", m_TempBox.prevGameBestScore == 0 ? NotApplicable : GetYesOrNo(m_TempBox.prevGameBestScore < getScore))
+            .With("IS_HIGH_SCORE",
+                m_TempBox.prevGameBestScore == 0 ? NotApplicable : GetYesOrNo(m_TempBox.prevGameBestScore < getScore))
             .With("NUMBER_OF_MOVES_LEFT", remainMoveCount)
             .BoostersUsed()
             .Shared(LevelEndParameters));

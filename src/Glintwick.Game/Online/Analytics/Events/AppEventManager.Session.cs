@@ -70,5 +70,6 @@ public sealed partial class AppEventManager
             .With("PLAYER_RESPONSE", respond));
 
     /// <summary>Advertisements a day, or, as a negative number, days to an advertisement.</summary>
-    private static int AdsLoyalty(int days, int ads) => days == 0 ? 0 : ads == 0 ? -1000 : days < ads ? ads / days : -(days / ads);
+    private static int AdsLoyalty(int days, int ads) =>
+        days == 0 ? 0 : ads == 0 ? -1000 : days < ads ? ads / days : -(days / ads);
 }

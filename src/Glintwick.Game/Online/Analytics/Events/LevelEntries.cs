@@ -19,7 +19,12 @@ internal static class LevelEntries
     }
 
     public static AppEventTable AreaTutorial(this AppEventTable table) =>
-        table.With("AREA_TUTORIAL", Box.didAreaTutorialPlay switch { 0 => AppEventCommonParameters.NotApplicable, 1 => "YES", _ => "NO" });
+        table.With("AREA_TUTORIAL", Box.didAreaTutorialPlay switch
+        {
+            0 => AppEventCommonParameters.NotApplicable,
+            1 => "YES",
+            _ => "NO",
+        });
 
     public static AppEventTable ResultAndRecord(this AppEventTable table, int stars, int score) => table
         .With("GAME_RESULT_NUMBER_OF_STARS", stars)
@@ -44,7 +49,9 @@ internal static class LevelEntries
 
     /// <summary>How the level stood when a booster was used.</summary>
     public static AppEventTable Standing(this AppEventTable table, int[] remainingGoalCounts, int movesGiven, int movesLeft) =>
-        table.ObjectiveLeft(remainingGoalCounts).With("NUMBER_OF_MOVES_GIVEN", movesGiven).With("NUMBER_OF_MOVES_LEFT", movesLeft);
+        table.ObjectiveLeft(remainingGoalCounts)
+            .With("NUMBER_OF_MOVES_GIVEN", movesGiven)
+            .With("NUMBER_OF_MOVES_LEFT", movesLeft);
 
     public static AppEventTable CoinBalance(this AppEventTable table, int before, int after) =>
         table.With(PLAYER_COIN_BALANCE_BEFORE_EVENT, before).With("PLAYER_COIN_BALANCE_AFTER_EVENT", after);

@@ -12,7 +12,10 @@ public sealed partial class AppEventManager
         [PLAYER_LIFE_REMAINS, PLAYER_DAYS_SINCE_INSTALL, DID_PLAYER_EVER_PAY, PLAYER_TOTAL_SPENT_IN_DOLLAR];
 
     private static readonly AppEventCommonParam.ParamType[] RandomBoxParameters =
-        [PLAYER_UID, DID_PLAYER_EVER_PAY, PLATFORM, SESSION_TIME_IN_MINUTES, PLAYER_LOGGED_IN_AS, TIME_STAMP_DAY, TIME_STAMP_TIME_IN_A_DAY];
+    [
+        PLAYER_UID, DID_PLAYER_EVER_PAY, PLATFORM, SESSION_TIME_IN_MINUTES, PLAYER_LOGGED_IN_AS, TIME_STAMP_DAY,
+        TIME_STAMP_TIME_IN_A_DAY,
+    ];
 
     public void SendAppEventPreBoosterUsed(int gid, int boosterTypeIndex) =>
         SendAppEvent("PREBOOSTER_USED", null, new AppEventTable()

@@ -10,7 +10,8 @@ public sealed partial class AppEventManager
     /// <summary>No payments are recorded, so any would be the first.</summary>
     private const bool IsFirstPurchase = true;
 
-    public void SendAppEventFreeMovePackPurchased(int gid, int moveCount, int userCoinBefore, FreeMovePackPurchasedBy purchasedBy) =>
+    public void SendAppEventFreeMovePackPurchased(
+        int gid, int moveCount, int userCoinBefore, FreeMovePackPurchasedBy purchasedBy) =>
         SendAppEvent("FREE_MOVE_PACK_PURCHASED_M", null, new AppEventTable()
             .Shared(TIME_STAMP_DAY, TIME_STAMP_TIME_IN_A_DAY, PLAYER_LIFE_REMAINS, PLAYER_DAYS_SINCE_INSTALL, DID_PLAYER_EVER_PAY,
                 PLAYER_TOTAL_SPENT_IN_DOLLAR, PLAYER_TOTAL_PURCHASE_COUNT, PLAYER_LEVEL_HIGHEST_PLAYABLE,
@@ -65,7 +66,8 @@ public sealed partial class AppEventManager
             popupOpenDurationTimeSec);
 
     public void SendAppEventPurchaseFunnelConfirmed(
-        PurchaseTypeOfPopup popupType, int userCoinBefore, int listIndexByPosition, float priceDollar, int popupOpenDurationTimeSec) =>
+        PurchaseTypeOfPopup popupType, int userCoinBefore, int listIndexByPosition, float priceDollar,
+        int popupOpenDurationTimeSec) =>
         SendFunnelStep("PURCHASE_FUNNEL_CONFIRMED_M_1", popupType, userCoinBefore, listIndexByPosition, priceDollar,
             popupOpenDurationTimeSec);
 

@@ -40,7 +40,10 @@ public sealed partial class AppEventManager
 
     public void SendAppEventPushRemoteNoti(string pushId, string title, string message, IReadOnlyDictionary<string, string> dict)
     {
-        var table = new AppEventTable().With("PUSH_ID", OrNotApplicable(pushId)).With("PUSH_TITLE", title).With("PUSH_MESSAGE", message);
+        var table = new AppEventTable()
+            .With("PUSH_ID", OrNotApplicable(pushId))
+            .With("PUSH_TITLE", title)
+            .With("PUSH_MESSAGE", message);
         foreach (var (key, value) in dict)
             table.With($"PUSH_JSON_PARAM_{key.ToUpperInvariant()}", value);
         table.With("SESSION_STARTED_AS", TextOf(m_TempBox.remotePushAs));

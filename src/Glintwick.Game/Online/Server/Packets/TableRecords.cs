@@ -32,7 +32,7 @@ public sealed class PacketDataSpecItem
     public PacketDataSpecItemData[]? shop_ingame;
 }
 
-/// <summary>A shop item; <see cref="iid"/> is its id, and <see cref="iid_seq"/> the <see cref="ServerItemIndex"/> it sells.</summary>
+/// <summary>A shop item; <see cref="iid_seq"/> is the <see cref="ServerItemIndex"/> of what it sells.</summary>
 public sealed class PacketDataSpecItemData
 {
     public string description = "";

@@ -3,7 +3,8 @@ namespace Glintwick.Game;
 /// <summary>The two ways out for a request.</summary>
 public abstract class NetRequestBase
 {
-    protected static void ToGameServer<T>(string command, ReqPacketBase request, WebCommand<T>.NetReqCompleteHandler? callback = null)
+    protected static void ToGameServer<T>(
+        string command, ReqPacketBase request, WebCommand<T>.NetReqCompleteHandler? callback = null)
         where T : ResPacketBase =>
         NetworkManager.Instance.StartNetwork(WebCommand<T>.MakeForm(command, request, callback));
 
