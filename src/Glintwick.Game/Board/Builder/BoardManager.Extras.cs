@@ -1,0 +1,29 @@
+namespace Glintwick.Game;
+
+// Operations that the running game has no use for.
+public sealed partial class BoardManager
+{
+    /// <summary>True when the place does lie on the board.</summary>
+    public bool IsInvalidCoordi(int x, int y) => new BoardPosition(x, y).IsOnBoard();
+
+    /// <summary>True when the id is one of the six colours.</summary>
+    public bool IsInvalidChipID(int id) => IsChipColor(id);
+
+    /// <summary>Turns a random plain chip into a special.</summary>
+    public Chip? AddPowerup(Powerup powerup)
+    {
+        var plain = Cells.Where(slot => slot.GetChip() is SimpleChip).ToList();
+        if (plain.Count == 0)
+            return null;
+
+        var chosen = Rng.Rules.Pick(plain);
+        return AddPowerup(chosen.x, chosen.y, powerup);
+    }
+
+    /// <summary>A stroke of a drag path, half a cell from one cell toward the next.</summary>
+    public Node GetNewFruitBoxDragLine(Slot from, Slot to)
+    {
+        var way = new Vector3(Math.Sign(to.x - from.x), Math.Sign(to.y - from.y), 0);
+        return Content.GetItem("DragLine", from.Node.Position + way * slotoffset / 2, from.y == to.y ? 90 : 0);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Glintwick.Game;
+
+/// <summary>The golden candies that lie hidden under tiles.</summary>
+public static class FigureTemplates
+{
+    /// <summary>The short side of the large picture, in cells.</summary>
+    private const float LargeCells = 3;
+
+    public static void Register(ContentAssistant content)
+    {
+        foreach (int cells in Enumerable.Range(1, 4))
+            content.Register($"Eff_Saveginger_{2 * cells}{cells}", () => Figure(cells));
+    }
+
+    /// <summary>An upright figure, <paramref name="cells"/> wide and twice as tall.</summary>
+    private static Node Figure(int cells)
+    {
+        var node = new Node();
+        var body = node.AddChild("Body");
+        var picture = body.Sprite(cells == 1 ? "creatures/figure-small" : "creatures/figure-large", order: BoardOrder.Figure);
+        picture.Node.SetScale(cells == 1 ? 1 : cells / LargeCells);
+        var trail = node.AddChild(new Node("Particle") { Active = false });
+        trail.Trail(Theme.Gold, 44);
+        trail.ForEachInChildren(0, static (Graphic graphic, int _) => graphic.SortingLayer = SortingLayer.GameEffect);
+
+        var shimmer = new Clip("Shimmer", 1, t =>
+        {
+            picture.Glow = 0.5f * Curve.Arch(t);
+            body.LocalRotation = 4f / cells * Curve.Wobble(t, 3);
+        })
+        { Trigger = AnimationController.IdleAnimationName };
+        node.Add(new Animator(shimmer, Freed("Rise", "NoRotation", 0), Freed(AnimationGingermanUnderTile.StandingUp, "Rotation", -90))
+        {
+            Rest = () => (picture.Glow, body.LocalRotation) = (0, 0),
+        });
+        node.Add(new AnimationGingermanUnderTile());
+        return node;
+
+        // It swells, stands up if it lay, and shrinks to a size that can fly to the goal.
+        Clip Freed(string name, string trigger, float turn) => new(name, 1, t =>
+        {
+            picture.Glow = 0.6f * Curve.Arch(t);
+            body.LocalRotation = turn * Ease.OutBack.At(Curve.Between(t, 0.15f, 0.7f)) + 7 * Curve.Wobble(t, 3);
+            body.SetScale(Curve.Keys(t, 1, 1.18f, 1.12f, 0.8f / cells));
+        })
+        { Trigger = trigger, Holds = true };
+    }
+}

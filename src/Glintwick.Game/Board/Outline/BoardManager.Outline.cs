@@ -1,0 +1,91 @@
+using static Glintwick.Game.BoardOutlineType;
+
+namespace Glintwick.Game;
+
+public sealed partial class BoardManager
+{
+    public Node? BoardOutlineGroup;
+
+    private const float InnerCornerOffset = 18;
+    private const float OuterCornerOffset = 21;
+    private const float StraightOffset = 35;
+    private const float OutlineFadeTime = 0.42f;
+
+    /// <summary>By the cells around a corner: 1 upper left, 2 upper right, 4 lower left, 8 lower right.</summary>
+    private static readonly BoardOutlineType[] OutlineByCells =
+        [Null, RoundRB, RoundLB, HB, RoundRT, VR, LT_RB, LT, RoundLT, RT_LB, VL, RT, HT, LB, RB, Null];
+
+    private Tween? outlineFade;
+
+    /// <summary>The piece at the lower left corner of a place.</summary>
+    public BoardOutlineType GetOutlineType(int x, int y)
+    {
+        return OutlineByCells[Bit(x - 1, y, 1) | Bit(x, y, 2) | Bit(x - 1, y - 1, 4) | Bit(x, y - 1, 8)];
+
+        int Bit(int cellX, int cellY, int bit) => boardData.GetSlot(cellX, cellY) ? bit : 0;
+    }
+
+    public void DrawBoardOutline()
+    {
+        BoardOutlineGroup?.Destroy();
+        BoardOutlineGroup = slotGroup!.AddChild("outline");
+        foreach (var corner in new BoardArea(0, 0, width + 1, height + 1).Places)
+        {
+            var type = GetOutlineType(corner.x, corner.y);
+            if (Goal == GoalTarget.Creamway)
+                type = OpenAtGate(type, corner, EntryGate);
+            if (Goal == GoalTarget.Creamway && !IsLastBoard)
+                type = OpenAtGate(type, corner, ExitGate);
+            if (type != Null)
+                Content.GetItem($"Outline{type}", BoardOutlineGroup, OutlinePosition(type, corner.x, corner.y));
+        }
+    }
+
+    public void OffBoardOutline()
+    {
+        outlineFade?.Kill();
+        BoardOutlineGroup?.Alpha = 0;
+    }
+
+    public void FadeBoardOutline(bool isFadeIn)
+    {
+        outlineFade?.Kill();
+        BoardOutlineGroup?.Alpha = isFadeIn ? 0 : 1;
+        outlineFade = BoardOutlineGroup?.TweenAlpha(isFadeIn ? 1 : 0, OutlineFadeTime).SetEase(Ease.Linear);
+    }
+
+    private static Vector3 OutlinePosition(BoardOutlineType type, int x, int y)
+    {
+        const float Inner = InnerCornerOffset, Outer = OuterCornerOffset, Half = slotoffset / 2;
+        var (cellX, cellY, dx, dy) = type switch
+        {
+            RoundLB => (x, y, -Outer, -Outer),
+            RoundRB => (x - 1, y, Outer, -Outer),
+            RoundLT => (x, y - 1, -Outer, Outer),
+            RoundRT => (x - 1, y - 1, Outer, Outer),
+            LB or RT_LB => (x, y, -Inner, -Inner),
+            RB or LT_RB => (x - 1, y, Inner, -Inner),
+            LT => (x, y - 1, -Inner, Inner),
+            RT => (x - 1, y - 1, Inner, Inner),
+            HB => (x, y, -Half, -StraightOffset),
+            HT => (x, y - 1, -Half, StraightOffset),
+            VL => (x, y, -StraightOffset, -Half),
+            _ => (x - 1, y, StraightOffset, -Half),
+        };
+        return GetLocalPosition(cellX, cellY) + new Vector3(dx, dy, 0);
+    }
+
+    /// <summary>Straightens the outer corners on either side of a gate, so that the outline runs on along it.</summary>
+    private BoardOutlineType OpenAtGate(BoardOutlineType type, BoardPosition corner, BoardPosition gate)
+    {
+        var edge = GetSlot(gate) is null ? Side.Null : EdgeOf(gate);
+        return (edge, corner.x - gate.x, corner.y - gate.y, type) switch
+        {
+            (Side.Top, 1, 1, RoundRT) or (Side.Bottom, 1, 0, RoundRB) => VR,
+            (Side.Top, 0, 1, RoundLT) or (Side.Bottom, 0, 0, RoundLB) => VL,
+            (Side.Left, 0, 1, RoundLT) or (Side.Right, 1, 1, RoundRT) => HT,
+            (Side.Left, 0, 0, RoundLB) or (Side.Right, 1, 0, RoundRB) => HB,
+            _ => type,
+        };
+    }
+}

@@ -1,0 +1,114 @@
+namespace Glintwick.Game;
+
+public sealed partial class BoardManager
+{
+    /// <summary>A step of the digging scroll is running.</summary>
+    public bool isProcessDigBoard;
+
+    private static int2 DigStep => MapData.main.GetDiggingDirectionXYDelta();
+
+    /// <summary>Scrolls line after line, for as long as the level controller asks for more and the strip lasts.</summary>
+    public IEnumerator<Wait> ProcessDigMoveNextLine()
+    {
+        while (!isProcessDigBoard)
+        {
+            yield return Wait.Frame;
+            MapData.main.currentLineDataIndex++;
+            if (DigCheckLineDataIndexEnd())
+                yield break;
+
+            CPanelGameUI.Instance.EnableGameCameraMasking(CPanelGameUI.GameCameraMaskingType.Digging);
+            yield return StartRoutine(ProcessDigBoard());
+            if (!GameMain.main.CheckDiggingCondition())
+                yield break;
+        }
+    }
+
+    /// <summary>Scrolls by one line: the foremost leaves the board, and a line of the strip comes in behind.</summary>
+    public IEnumerator<Wait> ProcessDigBoard()
+    {
+        isProcessDigBoard = true;
+        SoundSFX.Play(SFXIndex.DigLine);
+        var (dx, dy) = DigStep;
+        foreach (var (x, y) in Places.OrderBy(place => dx > 0 ? -place.x : place.x).ThenBy(place => dy > 0 ? -place.y : place.y))
+            DigExecuteForLoopContents(x, y);
+        RefreshNearSlots();
+
+        yield return Wait.Seconds(GameMain.main.movingSlotTime);
+        // Generators belong to their places, and pass to the cells that have scrolled there.
+        foreach (var slot in Cells)
+            FitGenerator(slot);
+        DrawCellMarks();
+        CPanelGameUI.Instance.DisableGameCameraMasking();
+        isProcessDigBoard = false;
+    }
+
+    public bool DigCheckLineDataIndexEnd() => MapData.main.diggingScrollDirection switch
+    {
+        1 or 2 => MapData.main.heightDig < MapData.main.currentLineDataIndex,
+        3 or 4 => MapData.main.widthDig < MapData.main.currentLineDataIndex,
+        _ => false,
+    };
+
+    public bool IsDigBlock(int x, int y) => boardData.GetSlot(x, y) && boardData.blocks[x, y]
+        is (>= IBlockType.Digging_HP1 and <= IBlockType.Digging_HP3_Bomb3)
+        or (>= IBlockType.Digging_HP1_Treasure_G1 and <= IBlockType.Digging_HP3_Treasure_G3);
+
+    /// <summary>How far the foremost digging block lies from the edge where new lines come in.</summary>
+    public int SearchHighestDigBlock() => Places.Where(place => IsDigBlock(place.x, place.y))
+        .Select(place => MapData.main.diggingScrollDirection switch
+        {
+            1 => place.y,
+            2 => height - 1 - place.y,
+            3 => place.x,
+            4 => width - 1 - place.x,
+            _ => 0,
+        }).DefaultIfEmpty().Max();
+
+    private static Tween Scroll(Slot slot, int toX, int toY) =>
+        slot.Node.TweenLocalMove(GetLocalPosition(toX, toY), GameMain.main.movingSlotTime).SetEase(GameMain.main.movingSlotEase);
+
+    private void DigExecuteForLoopContents(int x, int y)
+    {
+        var next = new BoardPosition(x + DigStep.x, y + DigStep.y);
+        if (next.IsOnBoard())
+        {
+            MoveSlot(x, y, next.x, next.y, GameMain.main.movingSlotTime, GameMain.main.movingSlotEase);
+            if (MapData.main.DigCheckLastLine(x, y))
+                DigCreateSlot(x, y);
+        }
+        else if (GetSlot(x, y) is { } leaving)
+        {
+            Vacate(x, y);
+            leaving.slotGravity.Enabled = false;
+            leaving.Node.Get<SlotGenerator>()?.Destroy();
+            Scroll(leaving, next.x, next.y).OnComplete(leaving.Node.Destroy);
+        }
+    }
+
+    private void DigCreateSlot(int x, int y)
+    {
+        var level = MapData.main;
+        var (u, v) = level.TransformXYConsiderCurrentLineDataIndex(x, y);
+        boardData.slots[x, y] = true;
+        boardData.chips[x, y] = MapBoardData.NoChip;
+        boardData.rockCandyTile[x, y] = level.rockCandyTileDig[u, v];
+        boardData.dropDirection[x, y] = level.dropDirectionDig[u, v];
+        boardData.dropLock[x, y] = level.dropLockDig[u, v];
+
+        var slot = AddSlot(x, y, onRail: false);
+        slot.Node.LocalPosition = GetLocalPosition(x - DigStep.x, y - DigStep.y);
+        slot.SetSlotBackground((u + v) % 2);
+        slot.GenerateRockCandy(level.rockCandyTileDig[u, v]);
+        slot.Initialize();
+
+        var block = level.blocksDig[u, v];
+        CompatibleCreateBlock(x, y, block);
+        // A blocker that holds a chip gets one even where the strip has none.
+        int code = boardData.GetChipDig(u, v);
+        if (TakesChip(block == IBlockType.None ? code : Math.Max(code, 0), block))
+            GetNewSimpleChip(x, y, slot.Node.Position);
+        AddPowerup(x, y, (Powerup)level.powerUpsDig[u, v]);
+        Scroll(slot, x, y);
+    }
+}

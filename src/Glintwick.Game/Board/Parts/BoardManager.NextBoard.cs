@@ -1,0 +1,66 @@
+namespace Glintwick.Game;
+
+public sealed partial class BoardManager
+{
+    private const float PanTime = 1;
+
+    /// <summary>Moves on to the level's next board, if it has one.</summary>
+    public IEnumerator<Wait> GoNextMapOrClear()
+    {
+        if (++CurrentMapIndex < MapData.main.SubMapCount)
+            yield return StartRoutine(MoveNextMap());
+    }
+
+    /// <summary>Builds the next board beyond the exit gate, and pans the camera over to it.</summary>
+    public IEnumerator<Wait> MoveNextMap()
+    {
+        var game = GameMain.main;
+        yield return StartRoutine(game.WaitForIdle());
+        game.IsMovingNextMap = true;
+        Node? oldSlotGroup = null;
+        try
+        {
+            yield return Wait.Seconds(0.75f);
+            if (!slotGroup.Exists())
+                yield break;
+
+            CPanelGameUI.Instance.EnableGameCameraMasking(CPanelGameUI.GameCameraMaskingType.Creamway);
+            oldSlotGroup = RetireBoard();
+            yield return Wait.Frame;
+
+            game.SetBestMovesNull();
+            var offset = Toward(GetGateDirection(boardData.gateExitX, boardData.gateExitY), slotoffset * (width + 1));
+            MapData.main.currentBoardDataIndex++;
+            MapData.main.currentLineDataIndex = 0;
+            CreateBoard();
+            slotGroup!.Position = oldSlotGroup.Position + offset;
+            var camera = Camera.Main!.Node;
+            camera.TweenMove(camera.Position + offset, PanTime);
+            yield return Wait.Seconds(PanTime);
+            CPanelGameUI.Instance.DisableGameCameraMasking();
+        }
+        finally
+        {
+            oldSlotGroup?.Destroy();
+            game.IsMovingNextMap = false;
+        }
+    }
+
+    /// <summary>Leaves the board standing as a mere picture, so that the next can be built beside it.</summary>
+    private Node RetireBoard()
+    {
+        // What still ran on the old cells would act on the new board, which has the same places.
+        foreach (var slot in Cells)
+        {
+            slot.slotGravity.Destroy();
+            slot.Node.Get<SlotGenerator>()?.Destroy();
+            slot.Node.Get<SlotTeleport>()?.Destroy();
+        }
+
+        ClearPartFrames();
+        listWall.Clear();
+        var group = slotGroup!;
+        slotGroup = BoardOutlineGroup = null;
+        return group;
+    }
+}

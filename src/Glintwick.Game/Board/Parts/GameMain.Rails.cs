@@ -1,0 +1,73 @@
+namespace Glintwick.Game;
+
+public sealed partial class GameMain
+{
+    public const float MoveRailAnimationDuration = 0.4f;
+
+    /// <summary>Carries whatever lies on the rails one cell on.</summary>
+    public IEnumerator<Wait> DoMoveRailBoard()
+    {
+        yield return StartRoutine(WaitForIdle());
+        using (new PartMotion(this, locksDrop: true))
+        {
+            foreach (var start in BoardManager.main.listRailStartSlot)
+                StepRail(start);
+            yield return Wait.Seconds(MoveRailAnimationDuration);
+            SlotGravity.Reshading();
+        }
+
+        yield return StartRoutine(WaitForIdle());
+    }
+
+    private static void StepRail(Slot start)
+    {
+        var loop = BoardManager.FollowRail(start);
+        // The digging scroll may have taken a cell of the loop off the board.
+        if (loop is not [.., var last] || last.railNextSlot != start)
+            return;
+
+        var loads = loop.ConvertAll(slot => (Chip: slot.GetChip(), slot.block, slot.gravity, Falls: slot.slotGravity.Enabled));
+        foreach (var slot in loop)
+            slot.SetChip(null);
+        foreach (var (from, load) in loop.Zip(loads))
+        {
+            var to = from.railNextSlot!;
+            load.block?.slot = to;
+            to.SetChip(load.Chip);
+            to.SetBlock(load.block);
+            // A jail or slime holds its chip by switching the cell's gravity off, so the switch has to ride along.
+            (to.gravity, to.slotGravity.Enabled) = (load.gravity, load.Falls);
+            Convey(load.Chip?.Node, from, to);
+            Convey(load.block?.Node, from, to);
+        }
+    }
+
+    private static void Convey(Node? piece, Slot from, Slot to)
+    {
+        if (!from.Place.IsBeside(to.Place))
+            piece?.LocalPosition = BoardManager.Toward(to.Rail.Arrival, BoardManager.slotoffset);
+        piece?.TweenLocalMove(Vector3.Zero, MoveRailAnimationDuration);
+    }
+
+    /// <summary>Holds the player and the board still for as long as a part is on its way.</summary>
+    private sealed class PartMotion : IDisposable
+    {
+        private readonly GameMain game;
+        private readonly bool locksDrop;
+
+        public PartMotion(GameMain game, bool locksDrop)
+        {
+            (this.game, this.locksDrop) = (game, locksDrop);
+            game.isPlaying = false;
+            game.isLockDrop |= locksDrop;
+            game.animate++;
+        }
+
+        public void Dispose()
+        {
+            game.isPlaying = !game.isGameResult;
+            game.isLockDrop &= !locksDrop;
+            game.animate--;
+        }
+    }
+}
