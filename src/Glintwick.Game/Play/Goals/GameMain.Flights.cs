@@ -9,7 +9,7 @@ public sealed partial class GameMain
     public static float CalculateThrowingTime(Vector3 start, Vector3 target) =>
         throwFlyingTime * MathF.Cbrt(Vector3.Distance(start, target) / BoardManager.slotoffset);
 
-    /// <summary>Flies an item to its icon, counts it there and disposes of it. One that no goal needs stays put and then goes.</summary>
+    /// <summary>Flies an item to its icon, counts it there and disposes of it. One that no goal needs stays put.</summary>
     public void ThrowCollectItem(Node item, CollectBlockType kind, float startDelay = 0)
     {
         var target = CPanelGameUI.Instance.GetCollectObjectGameCameraPosition(kind).WithZ(item.Position.Z);

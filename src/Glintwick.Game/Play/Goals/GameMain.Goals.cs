@@ -60,7 +60,10 @@ public sealed partial class GameMain
     public void DecreaseCollectBlockNew(CollectBlockType kind, Vector3 position)
     {
         if (kind == CollectBlockType.ChocolateJail)
-            SpawnStringEffect.GetSpawnEffectObject(IsWanted(kind) ? GoalEffects.JailLifted : GoalEffects.JailBroken, position).DespawnAfter(BrokenJailTime);
+        {
+            var debris = IsWanted(kind) ? GoalEffects.JailLifted : GoalEffects.JailBroken;
+            SpawnStringEffect.GetSpawnEffectObject(debris, position).DespawnAfter(BrokenJailTime);
+        }
 
         Collect(kind, position: position, piece: kind switch
         {

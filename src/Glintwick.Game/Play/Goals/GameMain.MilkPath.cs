@@ -101,8 +101,9 @@ public sealed partial class GameMain
             if (isConnectedCreamway && isTurnResultEnd)
                 yield return StartRoutine(waitConnectedCreamway());
 
+            var board = Board.boardData;
             if (!isConnectedCreamway)
-                isConnectedCreamway = CheckCreamway(Board.boardData.gateEnterX, Board.boardData.gateEnterY) || RemainCheckCreamway();
+                isConnectedCreamway = CheckCreamway(board.gateEnterX, board.gateEnterY) || RemainCheckCreamway();
             CheckRemainSlotHaveToFillMilk();
             yield return Wait.Frame;
         }

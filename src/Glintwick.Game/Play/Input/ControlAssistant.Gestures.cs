@@ -56,18 +56,13 @@ public sealed partial class ControlAssistant
         if (chip is not CandyChip candy || combines)
             chip.Swap(side);
         else if (!cell.block.Exists() && other?.chipType != ChipType.MouseChip)
-            Roll(candy, cell, side);
+            Roll(candy, side);
     }
 
-    private static void Roll(CandyChip candy, Slot cell, Side side)
+    private static void Roll(CandyChip candy, Side side)
     {
         GameMain.main.TurnStart();
-        var position = candy.Node.Position;
-        candy.CrushCandyChip();
-        var roller = SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.SmallCandyMixEffect).Require<SmallCandyMixEffect>();
-        roller.Node.Position = position - Vector3.UnitZ;
-        cell.SetChip(roller);
-        roller.Rolling(side);
+        candy.Roll(side);
         GameMain.main.TurnEnd();
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class ControlAssistant : Component
     private static bool PointerIsDown => Device.IsMobile ? Input.FirstTouch is not null : Input.IsHeld();
 
     /// <summary>The pressed chip's cell, or null when no chip on the board is pressed.</summary>
-    private Slot? PressedCell => pressedChip?.Node.IsSpawned() == true ? pressedChip.parentSlot?.slot : null;
+    private Slot? PressedCell => pressedChip?.Slot;
 
     /// <summary>The cell under the pointer, or null.</summary>
     public Slot? GetSlotFromTouch() => Pointer is { } point ? CellOf(Probe(point)) : null;
@@ -45,7 +45,7 @@ public sealed partial class ControlAssistant : Component
             ReleasePressedChip();
     }
 
-    private static Slot? CellOf(Node? hit) => hit?.Get<Chip>() is { } chip ? chip.parentSlot?.slot : hit?.Get<Slot>();
+    private static Slot? CellOf(Node? hit) => hit?.Get<Chip>() is { } chip ? chip.Slot : hit?.Get<Slot>();
 
     private Node? Probe(Vector2 point) => Collider.Probe(controlCamera.ScreenToWorld(point))?.Node;
 
@@ -75,7 +75,7 @@ public sealed partial class ControlAssistant : Component
             if (chip is null)
                 return false;
 
-            if (chip.parentSlot?.slot is { } second && AreNeighbours(first, second))
+            if (chip.Slot is { } second && AreNeighbours(first, second))
             {
                 // From middle to middle: two taps near the cells' corners could point at another neighbour.
                 CheckSwap(controlCamera.WorldToScreen(second.Node.Position) - controlCamera.WorldToScreen(first.Node.Position));

@@ -44,7 +44,7 @@ public sealed partial class GameMain
     public int GetCollectedCount() => LevelGoals().Sum(goal => goal.count) - countOfEachTargetCount.Sum();
 
     public static List<Chip> FindBombs() =>
-        [.. Board.Cells.Select(cell => cell.GetChip()).OfType<Chip>().Where(chip => chip.chipType is ChipType.RainbowBomb or ChipType.SimpleBomb)];
+        [.. Board.Cells.Select(cell => cell.GetChip()).Where(chip => chip is RainbowBomb or SimpleBomb).OfType<Chip>()];
 
     public void ShowHintFlashingEffect(int x, int y) => ChipAt(x, y)?.Flashing(eventCount);
 
@@ -65,9 +65,9 @@ public sealed partial class GameMain
         StartRoutine(WaitToShowFail());
     }
 
-    public static void OnEventLosePopupClose() => LeaveLevel(isWin: false);
+    public static void OnEventLosePopupClose() => LeaveLevel();
 
-    public static void OnEventBonusLevelClearPopupOK() => GotoGameToLobby(isWin: true);
+    public static void OnEventBonusLevelClearPopupOK() => GotoGameToLobby();
 
     public static void WaitNetworkGameExitRetry() => CompleteGameStart();
 }

@@ -29,7 +29,7 @@ public sealed partial class GameMain
         if (IsTestPlay)
             ProcessAfterOnMessageStartCompleted();
         else
-            Popups.Open(PopupType.PopupGameMessageStart, enableBackCloseButton: true, OnMessageStartCompleted, enableBlocking: false);
+            OpenStartMessage();
 
         CPanelGameUI.Instance.ShowUITween();
         PlayIntro(mapData.target);
@@ -54,6 +54,9 @@ public sealed partial class GameMain
     }
 
     public static void PlayGameBGM() => Sounds.PlayMusic("BGM");
+
+    private void OpenStartMessage() =>
+        Popups.Open(PopupType.PopupGameMessageStart, enableBackCloseButton: true, OnMessageStartCompleted, enableBlocking: false);
 
     private void PlayIntro(GoalTarget target)
     {
@@ -83,7 +86,8 @@ public sealed partial class GameMain
     private void ScaleIn()
     {
         doingStartCameraTween = true;
-        Board.slotGroup!.TweenScale(0.7f, ScaleInTime).From().SetDelay(ScaleInDelay).OnComplete(() => doingStartCameraTween = false);
+        Board.slotGroup!.TweenScale(0.7f, ScaleInTime).From().SetDelay(ScaleInDelay)
+            .OnComplete(() => doingStartCameraTween = false);
         UIGameBG.TweenScale(1.3f, ScaleInTime).From().SetDelay(ScaleInDelay);
     }
 
@@ -91,8 +95,6 @@ public sealed partial class GameMain
     {
         IsRefused = isGameResult = true;
         Log.Warning($"Level {Level} can't be built from its data.");
-        Popups.OpenCommonPopup(PopupType.PopupCommonAlarm, "Oops!", "Sorry, this level can't be played.", Leave, Leave);
-
-        static void Leave() => LeaveLevel(isWin: false);
+        Popups.OpenCommonPopup(PopupType.PopupCommonAlarm, "Oops!", "Sorry, this level can't be played.", LeaveLevel, LeaveLevel);
     }
 }

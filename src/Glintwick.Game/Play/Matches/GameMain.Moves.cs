@@ -14,7 +14,7 @@ public sealed partial class GameMain
 
             if (BombMixEffect.ContainsPair(a.chipType, b.chipType))
                 moves.Add(new Move(from.x, from.y, to.x, to.y));
-            else if (a.id != b.id && TrySwap(from, to, cpuAI) is { } move && (move.potencial > 0 || (a, b) is (not SimpleChip, not SimpleChip)))
+            else if (a.id != b.id && TrySwap(from, to, cpuAI) is { } move)
                 moves.Add(move);
         }
 

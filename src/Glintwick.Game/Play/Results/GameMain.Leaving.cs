@@ -5,9 +5,8 @@ public sealed partial class GameMain
 {
     private const int LevelsWithoutInterstitial = 5;
 
-    public static void GotoGameToLobby(bool isWin)
+    public static void GotoGameToLobby()
     {
-        SceneLobby.afterFailed = !isWin;
         ChangeScene(SceneType.Lobby);
         ReportTimeInLevel();
     }
@@ -21,13 +20,13 @@ public sealed partial class GameMain
 
     private static void ChangeScene(SceneType scene) => SceneControlManager.Instance.LoadScene(scene, SceneChangeEffect.Color);
 
-    private static void LeaveLevel(bool isWin)
+    private static void LeaveLevel()
     {
         Board.RemoveBoard();
         if (IsTestPlay)
             BackToMapTool();
         else
-            GotoGameToLobby(isWin);
+            GotoGameToLobby();
     }
 
     /// <summary>Plays the current level in a fresh game scene.</summary>
@@ -62,9 +61,11 @@ public sealed partial class GameMain
 
         UIManager.Instance.CancelBooster();
         (isPlaying, isGameResult) = (false, true);
-        if (IsTestPlay)
-            BackToMapTool();
-        return !IsTestPlay;
+        if (!IsTestPlay)
+            return true;
+
+        BackToMapTool();
+        return false;
     }
 
     private void TearDown()

@@ -80,7 +80,7 @@ public sealed partial class GameMain
         ReportFailure(GameFailResultReason.UserManualQuitButton);
         if (!IsExitRetry)
         {
-            GotoGameToLobby(isWin: false);
+            GotoGameToLobby();
             return;
         }
 

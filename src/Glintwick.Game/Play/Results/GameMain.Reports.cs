@@ -18,7 +18,7 @@ public sealed partial class GameMain
         if (Profile.IsFirstSession && TempBox.firstSessionFailCheck)
         {
             TempBox.firstSessionFailCheck = false;
-            Reports.AttributionAppEvent("1st_session_level_failed", []);
+            Reports.AttributionAppEvent("1st_session_level_failed", new Dictionary<string, string>());
         }
 
         SetCountFailStreak(TempBox.countFailStreak + 1);

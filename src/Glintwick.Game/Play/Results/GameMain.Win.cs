@@ -92,13 +92,13 @@ public sealed partial class GameMain
         Reports.SendAppEventShowIntetstitialAD(AppEventManager.AdAccessedBy.Level_Clear_Click_Next_Button);
     }
 
-    public static void OnEventWinPopupClose() => LeaveLevel(isWin: true);
+    public static void OnEventWinPopupClose() => LeaveLevel();
 
     private void OpenClearPopup()
     {
         TempBox.adAccessedBy = PopupGameStart.accessedBy = AppEventManager.AdAccessedBy.GameStart_Automatic_Popup;
-        var popup = Popups.Open(PopupType.PopupGameStart, actionCloseEvent: OnEventWinPopupClose, actionEvent: OnEventWinPopupRate);
-        (popup as PopupGameStart)?.SetPopupLevelSuccess(score, Level, MapData.GetGoalTarget(Level), StarsWon, PoupGameStartType.GameResult);
+        var popup = Popups.Open(PopupType.PopupGameStart, enableBackCloseButton: false, OnEventWinPopupClose, OnEventWinPopupRate);
+        (popup as PopupGameStart)?.SetPopupLevelSuccess(score, Level, StarsWon, PoupGameStartType.GameResult);
     }
 
     private void AcceptRating()
