@@ -1,0 +1,52 @@
+namespace Glintwick.Game;
+
+/// <summary>A crate that only a dragged chain removes.</summary>
+public sealed class FruitsBox : BlockInterface
+{
+    public FruitsBox() => blockType = IBlockType.FruitsBox;
+
+    public override bool EnableBoosterHammer => false;
+
+    public override bool EnableBoosterCandyPack => false;
+
+    public override bool CanBeCrushedByNearSlot() => false;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        SlotGravity.Reshading();
+    }
+
+    public void RemoveBlock()
+    {
+        ContentAssistant.main.GetItem("BlockCrush", Node.Position);
+        FreeCell();
+        Node.Despawn();
+    }
+}
+
+/// <summary>Lets the fruit box or chip on the same node be part of a dragged chain.</summary>
+public sealed class FruitsBoxDragEnable : Component
+{
+    public Slot? parentSlot;
+    public PutType putType;
+
+    public enum PutType
+    {
+        None,
+        FruitsBox,
+        Chip,
+    }
+
+    public void SetParentSlot() => parentSlot = putType switch
+    {
+        PutType.FruitsBox => Node.Require<FruitsBox>().slot,
+        PutType.Chip => Node.Require<Chip>().parentSlot?.slot,
+        _ => parentSlot,
+    };
+
+    protected override void OnStart() =>
+        putType = Node.Get<FruitsBox>() is not null ? PutType.FruitsBox
+            : Node.Get<Chip>() is not null ? PutType.Chip
+            : PutType.None;
+}
