@@ -20,7 +20,7 @@ public static partial class AppEventCommonParameters
         : Profile.IsFirstAppInstall ? Never
         : GetDurationLocalDays(Profile.lastLoginDateTime);
 
-    private static int HoursSinceLastSession =>
+    public static int HoursSinceLastSession =>
         LastSessionEnd is not { } end ? Never : end > Clock.Now ? HoursInTheFuture : (int)(Clock.Now - end).TotalHours;
 
     private static int DaysSinceLastSession =>

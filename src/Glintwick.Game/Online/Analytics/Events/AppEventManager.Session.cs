@@ -26,6 +26,14 @@ public sealed partial class AppEventManager
                 PLAYER_ITEM_REMAINS_CANDYBOMB, PLAYER_NUMBER_OF_GAME_FRIENDS, PLAYER_DAYS_SINCE_LAST_SESSION_END,
                 PLAYER_RESOURCE_REMAINS_WATER, PLAYER_RESOURCE_REMAINS_STARCANDY));
 
+    /// <summary>Reports the session that a launch begins.</summary>
+    public void SendAppEventsOfLaunch()
+    {
+        var kind = Profile.IsFirstAppInstall ? SessionStartedAs.First_Launch : SessionStartedAs.Relaunched;
+        SendAppEventPlayerSessionStart(HoursSinceLastSession, kind);
+        SendAppEventPlayerADSource();
+    }
+
     public void SendAppEventPlayerSessionStart(int durationHour, SessionStartedAs sessionStartedAs) =>
         SendAppEvent("PLAYER_SESSION_START_M", null, new AppEventTable()
             .Shared(PLATFORM, OS_VERSION, DEVICE_MODEL, SCREEN_RESOLUTION, PLAYER_UID, PLAYER_LOGGED_IN_AS,

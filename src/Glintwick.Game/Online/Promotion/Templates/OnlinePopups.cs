@@ -12,11 +12,11 @@ public static class OnlinePopups
     private static Popup CrossPromotion(string title)
     {
         var popup = new PopupCrossPromotion { strTitle = title };
-        var root = PopupFrame.Bare(popup, 560, 640);
-        var well = root.Picture("widgets/well-dark", 0, 80, 480, 340).Node;
-        popup.ImageBanner = well.Group("Banner", 0, 0, 456, 316).Add(new Image { KeepAspect = true });
-        popup.TextDesc = root.Sentence("Try another treat from our kitchen!", 26, 0, -134, 480, 64);
-        popup.DefaultTweeningButtons.Add(root.Button("Download", 0, -232, 320, popup.OnEventOK).Node);
+        var root = PopupFrame.Bare(popup, 540, 480);
+        var well = root.Picture("widgets/well-dark", 0, 62, 472, 240).Node;
+        popup.ImageBanner = well.Group("Banner", 0, 0, 448, 216).Add(new Image { KeepAspect = true });
+        popup.TextDesc = root.Sentence("Try another treat from our kitchen!", 24, 0, -84, 472, 40);
+        popup.DefaultTweeningButtons.Add(root.Button("Download", 0, -156, 320, popup.OnEventOK).Node);
         return popup;
     }
 }
