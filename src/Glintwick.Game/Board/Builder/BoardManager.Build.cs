@@ -107,5 +107,6 @@ public sealed partial class BoardManager
             CPanelGameUI.Instance.InitGameCameraMasking(CPanelGameUI.GameCameraMaskingType.Digging);
     }
 
-    private static void LeaveOut(string what, string why) => Log.Warning($"Level {MapData.main.gid}: {what} {why}, and is left out.");
+    private static void LeaveOut(string what, string why) =>
+        Log.Warning($"Level {MapData.main.gid}: {what} {why}, and is left out.");
 }

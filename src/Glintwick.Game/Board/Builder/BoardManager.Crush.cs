@@ -44,7 +44,7 @@ public sealed partial class BoardManager
         After(delay, () =>
             SlotCrush(x, y, radius, scoreType, includeCrushChip, addScoreBlockCount, fromCrushId, crushDir, doPaintJelly, subId));
 
-    /// <summary>Hits the blocker at a place; where there is none, <paramref name="radius"/> passes the hit to those around.</summary>
+    /// <summary>Hits the blocker at a place; where there is none, <paramref name="radius"/> hits those around.</summary>
     public bool BlockCrush(int x, int y, bool radius = false, int fromCrushId = -1, int subId = -1)
     {
         if (GetSlot(x, y) is { canBeCrush: false })
@@ -73,7 +73,8 @@ public sealed partial class BoardManager
             return;
 
         var game = GameMain.main;
-        int points = ScoreManager.Instance.GetScoreUnit(scoreType) + Math.Max(addScoreBlockCount, 0) * ScoreManager.baseBlockScore;
+        int points = ScoreManager.Instance.GetScoreUnit(scoreType);
+        points += Math.Max(addScoreBlockCount, 0) * ScoreManager.baseBlockScore;
         if (!game.isBonusTime && game.ComboCount >= 2)
             points *= game.ComboCount;
         game.Score += points;
@@ -99,7 +100,7 @@ public sealed partial class BoardManager
         }
     }
 
-    /// <summary>A rocket that is struck along its own line would clear nothing new, so it fires across that line instead.</summary>
+    /// <summary>A rocket that is struck along its own line would clear nothing new, so it fires across it.</summary>
     private Chip? TurnAcrossBlast(Slot slot, Chip chip, Side crushDir) => (chip, crushDir) switch
     {
         (ColorHBomb, Side.Left or Side.Right) => AddPowerup(slot.x, slot.y, Powerup.ColorVBomb),

@@ -4,7 +4,7 @@ public sealed partial class BoardManager
 {
     private readonly List<Node> cellMarks = [];
 
-    /// <summary>Shows how chips travel. Much of that belongs to a place rather than a cell, so it is drawn anew when cells move.</summary>
+    /// <summary>Shows how chips travel. Much of that belongs to a place, so it is drawn anew when cells move.</summary>
     private void DrawCellMarks()
     {
         foreach (var mark in cellMarks.Where(mark => mark.Exists() && mark.Parent?.Parent == slotGroup))

@@ -4,9 +4,10 @@ public sealed partial class BoardManager
 {
     /// <summary>True when no other piece of a ribbon's chain has a knot.</summary>
     public bool CheckCanRemoveRibbonBlock(int sx, int sy, Ribbon? ribbon) =>
-        ribbon.Exists() && Chain(ribbon, ribbon.prevRibbon).Concat(Chain(ribbon, ribbon.nextRibbon)).All(piece => piece.knotLevel <= 0);
+        ribbon.Exists()
+        && Chain(ribbon, ribbon.prevRibbon).Concat(Chain(ribbon, ribbon.nextRibbon)).All(piece => piece.knotLevel <= 0);
 
-    /// <summary>Turns the links of a chain outward from one piece, both ways at once, until a knot or until the two ways meet.</summary>
+    /// <summary>Turns the links of a chain outward from one piece, both ways at once, up to a knot or until they meet.</summary>
     public void ReplaceRibbonLink(int sx, int sy, Ribbon ribbon)
     {
         List<Ribbon>[] ways = [[ribbon, .. Chain(ribbon, ribbon.prevRibbon)], [ribbon, .. Chain(ribbon, ribbon.nextRibbon)]];
@@ -29,7 +30,7 @@ public sealed partial class BoardManager
         }
     }
 
-    /// <summary>The pieces from <paramref name="first"/> on, away from the start, up to the chain's end or back to the start.</summary>
+    /// <summary>The pieces from <paramref name="first"/> on, away from the start, to the chain's end or back round.</summary>
     private static List<Ribbon> Chain(Ribbon start, Ribbon? first)
     {
         var pieces = new List<Ribbon>();

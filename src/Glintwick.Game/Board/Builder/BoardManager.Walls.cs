@@ -14,7 +14,7 @@ public sealed partial class BoardManager
         }
     }
 
-    /// <summary>Walls belong to their places in the record: they don't travel with a cell, and stand again when it is back.</summary>
+    /// <summary>Walls belong to their places: they don't travel with a cell, and stand again when it is back.</summary>
     public void RefreshWall()
     {
         foreach (var wall in listWall)

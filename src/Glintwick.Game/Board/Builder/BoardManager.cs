@@ -35,7 +35,7 @@ public sealed partial class BoardManager : Component
     /// <summary>The parent of all cells; absent while there is no board.</summary>
     public Node? slotGroup;
 
-    /// <summary>The live cells by <see cref="Key"/>, so column by column from the bottom left; null where there is none.</summary>
+    /// <summary>The live cells by <see cref="Key"/>; null where there is none.</summary>
     public readonly Slot?[] slots = new Slot?[width * height];
 
     internal readonly FallTrails fallTrails = new();
@@ -47,7 +47,7 @@ public sealed partial class BoardManager : Component
     /// <summary>The two shades of the checkerboard.</summary>
     public required Sprite[] SpritesSlotBackground { get; init; }
 
-    /// <summary>The live cells, column by column from the bottom left. Code that runs every frame reads <see cref="slots"/>.</summary>
+    /// <summary>The live cells, column by column from the bottom left. Per-frame code reads <see cref="slots"/>.</summary>
     public IEnumerable<Slot> Cells => slots.OfType<Slot>();
 
     private static IEnumerable<BoardPosition> Places => new BoardArea(0, 0, width, height).Places;

@@ -1,6 +1,6 @@
 namespace Glintwick.Game;
 
-/// <summary>The templates of cells, walls, layers and blockers, by name. Copies are not pooled: their keeper destroys them.</summary>
+/// <summary>The templates of cells, walls, layers and blockers, by name. Copies are not pooled.</summary>
 public sealed class ContentAssistant : Component
 {
     public static ContentAssistant main = null!;

@@ -19,8 +19,7 @@ public readonly record struct BoardArea(int Left, int Bottom, int Width, int Hei
     /// <summary>The middle of the area, in the board group.</summary>
     public Vector3 Center => BoardManager.GetLocalPosition(Left + (Width - 1) / 2f, Bottom + (Height - 1) / 2f);
 
-    public bool IsOnBoard =>
-        Width > 0 && Height > 0 && Left >= 0 && Bottom >= 0 && Left + Width <= MapData.MaxWidth && Bottom + Height <= MapData.MaxHeight;
+    public bool IsOnBoard => Places.Any() && Places.All(place => place.IsOnBoard());
 
     /// <summary>Level records anchor their areas at the top left.</summary>
     public static BoardArea Below(int left, int top, int width, int height) => new(left, top - height + 1, width, height);

@@ -19,5 +19,6 @@ internal sealed class FallTrails
     private static UInt128 Bit(Slot slot) => UInt128.One << BoardManager.Key(slot.x, slot.y);
 
     // A chip that something other than its fall has put where it is starts afresh.
-    private UInt128 TrailOf(Chip chip, Slot slot) => trails.TryGetValue(chip, out var trail) && trail.End == slot ? trail.Cells : 0;
+    private UInt128 TrailOf(Chip chip, Slot slot) =>
+        trails.TryGetValue(chip, out var trail) && trail.End == slot ? trail.Cells : 0;
 }

@@ -29,7 +29,8 @@ public sealed partial class Slot
         IsPaintedJelly = true;
         if (decreaseCollect)
             GameMain.main.DecreaseCollect(CollectBlockType.Jelly, false);
-        SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.JellyLayerMake, parent: Node).DespawnAfter(delayPaintJellyTime);
+        SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.JellyLayerMake, parent: Node)
+            .DespawnAfter(delayPaintJellyTime);
         SoundSFX.PlayCap(SFXIndex.JellyMake);
         After(delayPaintJellyTime, ShowJelly);
     }

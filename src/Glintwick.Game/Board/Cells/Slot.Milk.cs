@@ -59,7 +59,7 @@ public sealed partial class Slot
         MilkLayer?.Node.Children[0].Active = shown;
     }
 
-    /// <summary>The sides through which milk comes in for the first time. It cuts a corner only when nothing comes straight.</summary>
+    /// <summary>The sides that milk newly comes in through. It cuts a corner only when nothing comes straight.</summary>
     private List<Side> OpenInlets()
     {
         var inlets = new List<Side>();
@@ -84,12 +84,16 @@ public sealed partial class Slot
     }
 
     private bool IsFlowingAround(Side corner) =>
-        nearSlot[Utils.SideVertical(corner)] is { isFillSweet: true } || nearSlot[Utils.SideHorizontal(corner)] is { isFillSweet: true };
+        nearSlot[Utils.SideVertical(corner)] is { isFillSweet: true }
+        || nearSlot[Utils.SideHorizontal(corner)] is { isFillSweet: true };
 
     private IEnumerator<Wait> Bubble(Side inlet)
     {
-        var kind = Utils.IsDiagonalSide(inlet) ? SpawnStringEffectType.FillingSweetMilkDiagonal : SpawnStringEffectType.FillingSweetMilk;
-        SpawnStringEffect.GetSpawnEffectObject(kind, parent: Node).DespawnAfter(fillingMilkEffectTime).LocalRotation = InletTurn(inlet);
+        var kind = Utils.IsDiagonalSide(inlet)
+            ? SpawnStringEffectType.FillingSweetMilkDiagonal
+            : SpawnStringEffectType.FillingSweetMilk;
+        var flow = SpawnStringEffect.GetSpawnEffectObject(kind, parent: Node).DespawnAfter(fillingMilkEffectTime);
+        flow.LocalRotation = InletTurn(inlet);
         var game = GameMain.main;
         game.fillingMilkEffectCount++;
         try

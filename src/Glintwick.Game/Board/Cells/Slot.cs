@@ -99,7 +99,7 @@ public sealed partial class Slot : Component
 
     public void RockCandyFill() => rockCandy.OrNull()?.Fill();
 
-    /// <summary>Takes a piece over where it stands. It keeps its local scale, so that it grows and shrinks with the board.</summary>
+    /// <summary>Takes a piece over where it stands. It keeps its local scale, to grow and shrink with the board.</summary>
     internal void Adopt(Node piece)
     {
         var position = piece.Position;

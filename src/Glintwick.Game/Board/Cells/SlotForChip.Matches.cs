@@ -2,7 +2,7 @@ namespace Glintwick.Game;
 
 public sealed partial class SlotForChip
 {
-    /// <summary>The match that runs through this cell, or null. With <paramref name="cpuAI"/> it also counts the tiles under it.</summary>
+    /// <summary>The match that runs through this cell, or null. <paramref name="cpuAI"/> counts its tiles too.</summary>
     public GameMain.Solution? MatchAnaliz(bool cpuAI = false)
     {
         if (chip is null || chip.IsMuteki || !chip.IsMatchable())

@@ -1,6 +1,6 @@
 namespace Glintwick.Game;
 
-/// <summary>Makes a chip whenever its cell is empty: goal items by quota, weighted specials, a scripted list, then random ones.</summary>
+/// <summary>Makes a chip whenever its cell is empty: goal items, weighted specials, a scripted list, or random ones.</summary>
 public sealed class SlotGenerator : Component
 {
     /// <summary>The next entry of the cell's scripted list.</summary>

@@ -36,10 +36,9 @@ public sealed class SlotTeleport : Component
             return;
 
         var trails = BoardManager.main.fallTrails;
-        if (slot.slotForChip.GetRestingChip() is not { } chip || Time.Now - lastTime < delay || !trails.Allows(chip, slot, target))
+        if (slot.slotForChip.GetRestingChip() is not { } chip || Time.Now - lastTime < delay)
             return;
-        // A chip must not come out inside a blocker.
-        if (target.block is not null)
+        if (target.block is not null || !trails.Allows(chip, slot, target))
             return;
 
         lastTime = Time.Now;

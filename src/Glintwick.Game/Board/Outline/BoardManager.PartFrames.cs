@@ -20,7 +20,7 @@ public sealed partial class BoardManager
         {
             foreach (var side in Utils.straightSides.Where(side => !cells.Contains(GetNearSlot(slot.x, slot.y, side)!)))
             {
-                var edge = SpawnStringGamePlaying.GetSpawnObject(SpawnStringGamePlayingType.MovableBoardEffect, parent: slot.Node);
+                var edge = SpawnStringGamePlaying.GetSpawnObject(SpawnStringGamePlayingType.MovableBoardEffect, null, slot.Node);
                 edge.LocalPosition = Toward(side, slotoffset / 2);
                 edge.LocalRotation = side switch { Side.Right => 180, Side.Top => 270, Side.Bottom => 90, _ => 0 };
                 part.listEffects.Add(edge);

@@ -11,7 +11,8 @@ public sealed partial class BoardManager
     public void DrawTutorialOutlineEffect()
     {
         RemoveTutorialOutlineEffect();
-        var (first, second) = (GetSlot(boardData.tutorial1X, boardData.tutorial1Y), GetSlot(boardData.tutorial2X, boardData.tutorial2Y));
+        var first = GetSlot(boardData.tutorial1X, boardData.tutorial1Y);
+        var second = GetSlot(boardData.tutorial2X, boardData.tutorial2Y);
         if (first is null || second is null || !first.Place.IsBeside(second.Place))
             return;
 

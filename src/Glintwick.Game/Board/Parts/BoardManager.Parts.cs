@@ -110,7 +110,8 @@ public sealed partial class BoardManager
     // The cells of a part that moves earlier may be out of the way in time; that is seen at each move.
     private string? FaultOf(MapDataMovingSlot part) =>
         !BoardArea.Of(part, atTarget: false).IsOnBoard || !BoardArea.Of(part, atTarget: true).IsOnBoard ? "reaches off the board"
-        : CellsInTheWay(part).Any(slot => !movingParts.Exists(other => other.Covers(slot.x, slot.y))) ? "would land on other cells"
+        : CellsInTheWay(part).Any(slot => !movingParts.Exists(other => other.Covers(slot.x, slot.y)))
+            ? "would land on other cells"
         : null;
 
     private string? FaultOf(MapDataRotationSlot part) =>

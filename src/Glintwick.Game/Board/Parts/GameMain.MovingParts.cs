@@ -65,7 +65,7 @@ public sealed partial class GameMain
         if (!BoardManager.main.CellsInTheWay(part).Any())
             return true;
 
-        Log.Warning($"Level {MapData.main.gid}: the moving part at {part.startX}x{part.startY} would land on other cells, and stays.");
+        Log.Warning($"Level {MapData.main.gid}: the moving part at {part.startX}x{part.startY} is blocked, and stays.");
         return false;
     }
 

@@ -23,7 +23,7 @@ public sealed record RailPiece(int Picture, Side Entry, Side Exit)
         new(12, Side.Bottom, Side.Left),
     ];
 
-    /// <summary>Where a load that has jumped through a portal comes in from; <see cref="Side.Null"/> if it just appears.</summary>
+    /// <summary>The side that a load comes in from after a portal; <see cref="Side.Null"/> if it just appears.</summary>
     public Side Arrival { get; private init; } = Entry;
 
     public string SpriteName => $"board/rail-{Picture}";

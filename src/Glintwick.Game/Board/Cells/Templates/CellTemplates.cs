@@ -54,8 +54,8 @@ public static class CellTemplates
         var node = new Node();
         var milk = node.Sprite("board/gate-milk", order: BoardOrder.Wall + 1).Node;
         node.Add(Animator.Loop(0.9f, t => milk.SetScale(1 + 0.1f * Curve.Wave(t), 1)));
-        node.Particles(BoardEffects.MilkBubbles with { Rate = 5, Area = new Vector2(14, 40), Angle = -90, Speed = (30, 50) }, loops: true)
-            .Order = BoardOrder.Wall + 2;
+        var stream = BoardEffects.MilkBubbles with { Rate = 5, Area = new Vector2(14, 40), Angle = -90, Speed = (30, 50) };
+        node.Particles(stream, loops: true).Order = BoardOrder.Wall + 2;
         return node;
     }
 }

@@ -29,7 +29,8 @@ public static class FigureTemplates
             body.LocalRotation = 4f / cells * Curve.Wobble(t, 3);
         })
         { Trigger = AnimationController.IdleAnimationName };
-        node.Add(new Animator(shimmer, Freed("Rise", "NoRotation", 0), Freed(AnimationGingermanUnderTile.StandingUp, "Rotation", -90))
+        var standUp = Freed(AnimationGingermanUnderTile.StandingUp, "Rotation", -90);
+        node.Add(new Animator(shimmer, Freed("Rise", "NoRotation", 0), standUp)
         {
             Rest = () => (picture.Glow, body.LocalRotation) = (0, 0),
         });
