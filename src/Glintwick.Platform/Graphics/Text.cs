@@ -25,7 +25,7 @@ public sealed class Text(Font font, float size, string value = "") : Graphic
     private const float SmallestShare = 0.4f;
 
     private readonly TextLayout layout = new();
-    private (string, Font, float, TextAlign, bool, bool, Box, Color) laidOutFor;
+    private (string, Font, float, float, TextAlign, bool, bool, Box, Color) laidOutFor;
 
     public string Value { get; set; } = value;
 
@@ -33,6 +33,9 @@ public sealed class Text(Font font, float size, string value = "") : Graphic
 
     /// <summary>The em, in units.</summary>
     public float Size { get; set; } = size;
+
+    /// <summary>A factor of the usual distance between lines.</summary>
+    public float LineSpacing { get; set; } = 1;
 
     public TextAlign Align { get; set; } = TextAlign.Center;
 
@@ -71,7 +74,7 @@ public sealed class Text(Font font, float size, string value = "") : Graphic
 
     private TextLayout LayOut()
     {
-        var wanted = (Value, Font, Size, Align, Wraps, ReadsTags, Rect.Bounds, Color.WithAlpha(1));
+        var wanted = (Value, Font, Size, LineSpacing, Align, Wraps, ReadsTags, Rect.Bounds, Color.WithAlpha(1));
         if (wanted == laidOutFor)
             return layout;
 

@@ -53,7 +53,8 @@ internal sealed class TextLayout
         Size = size;
         BreakLines(text.Wraps ? bounds.Size.X : float.MaxValue);
 
-        float height = (lines.Count - 1) * LineHeight * size + CapitalHeight * size;
+        float lineStep = LineHeight * text.LineSpacing * size;
+        float height = (lines.Count - 1) * lineStep + CapitalHeight * size;
         float widest = 0;
         var pen = new Vector2(0, bounds.Center.Y + height / 2 - CapitalHeight * size);
         foreach (var (start, end, width) in lines)
@@ -62,7 +63,7 @@ internal sealed class TextLayout
             for (int i = start; i < end; pen.X += Advance(i++))
                 Glyphs[i] = Glyphs[i] with { Origin = pen };
             (widest, PenEnd) = (Math.Max(widest, width), pen.X);
-            pen.Y -= LineHeight * size;
+            pen.Y -= lineStep;
         }
 
         Extent = new Vector2(widest, height);

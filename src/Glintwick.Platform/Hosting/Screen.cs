@@ -12,11 +12,15 @@ public static class Screen
 {
     private static ScreenLayout? layout;
 
-    /// <summary>A program may turn its screen while it runs; canvases and cameras made afterwards follow.</summary>
+    /// <summary>A program may turn its screen while it runs; every canvas follows, and so do cameras made afterwards.</summary>
     public static ScreenLayout Layout
     {
         get => layout ?? Engine.Options.Layout;
-        set => layout = value;
+        set
+        {
+            layout = value;
+            Scenes.Root.GetAllInChildren<CanvasScaler>().ForEach(static scaler => scaler.Apply());
+        }
     }
 
     public static int Width => Layout.Width;

@@ -20,7 +20,11 @@ public static class Canvas
 public sealed class CanvasScaler : Component
 {
     /// <summary>By default the screen's size in world units.</summary>
-    public Vector2 ReferenceSize { get; init; } = Screen.Size * Screen.Layout.WorldWidth / Screen.Width;
+    public Vector2 ReferenceSize
+    {
+        get => field == Vector2.Zero ? Screen.Size * Screen.Layout.WorldWidth / Screen.Width : field;
+        init;
+    }
 
     /// <summary>0 matches the reference width, 1 the reference height.</summary>
     public float Match
