@@ -1,0 +1,41 @@
+namespace Glintwick.Game;
+
+/// <summary>The small looks that belong to no scene.</summary>
+public static class OverlayTemplates
+{
+    private static readonly Dictionary<ServerItemIndex, string> RewardIcons = new()
+    {
+        [ServerItemIndex.Coin] = "icons/coin",
+        [ServerItemIndex.BoosterHammer] = "icons/hammer",
+        [ServerItemIndex.BoosterCandyPack] = "icons/candy-bomb",
+        [ServerItemIndex.BoosterShuffle] = "icons/shuffle",
+        [ServerItemIndex.BoosterHBomb] = "icons/rocket-h",
+        [ServerItemIndex.BoosterVBomb] = "icons/rocket-v",
+    };
+
+    /// <summary>The sprite of each item from 1 on; a gift stands for the numbers that name none.</summary>
+    public static Sprite[] RewardSprites() =>
+    [
+        .. Enumerable.Range(1, (int)ServerItemIndex.Max - 1)
+            .Select(item => Resources.Sprite(RewardIcons.GetValueOrDefault((ServerItemIndex)item, "icons/gift"))),
+    ];
+
+    public static UIRect Toast(string message, Color color)
+    {
+        var toast = new UIRect("Toast", 560, 104).Anchored(Anchor.Bottom).At(0, 150);
+        toast.Add(new Image("widgets/toast"));
+        toast.Sentence(message, 26, 0, 0, 510, 80, Color.Lerp(color, Color.White, 0.7f));
+        return toast;
+    }
+
+    public static UIModalLoading ModalLoading()
+    {
+        var canvas = Canvas.Create("ModalLoading", Depths.SceneFade - 1);
+        canvas.Active = false;
+        var panel = canvas.Cover("Cover", Theme.Night.WithAlpha(0.7f)).Node;
+        panel.Add<Widget>();
+        var sweet = panel.Icon("icons/candy-bomb", 0, 0, 96).Node;
+        sweet.Add(Animator.Loop(1.2f, t => sweet.LocalRotation = -360 * t));
+        return canvas.Add(new UIModalLoading { PanelObject = panel });
+    }
+}
