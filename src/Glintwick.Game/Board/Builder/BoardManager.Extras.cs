@@ -20,6 +20,13 @@ public sealed partial class BoardManager
         return AddPowerup(chosen.x, chosen.y, powerup);
     }
 
+    /// <summary>Draws the eye to a cell or a part: it swells, holds, and settles again.</summary>
+    public static IEnumerator<Wait> TweenScaleSlot(Node target, Ease ease)
+    {
+        yield return target.TweenScale(1.2f, 0.24f).SetEase(ease);
+        yield return target.TweenScale(1, 0.24f).SetEase(ease).SetDelay(0.5f);
+    }
+
     /// <summary>A stroke of a drag path, half a cell from one cell toward the next.</summary>
     public Node GetNewFruitBoxDragLine(Slot from, Slot to)
     {

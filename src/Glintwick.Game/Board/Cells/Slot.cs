@@ -107,6 +107,14 @@ public sealed partial class Slot : Component
         piece.Position = position;
     }
 
+    /// <summary>For a cell that leaves the board: whatever still ran on it would act on the cell that takes its place.</summary>
+    internal void Retire()
+    {
+        slotGravity.Destroy();
+        Node.Get<SlotGenerator>()?.Destroy();
+        Node.Get<SlotTeleport>()?.Destroy();
+    }
+
     protected override void OnCreate()
     {
         slotForChip = Node.Require<SlotForChip>();

@@ -39,6 +39,10 @@ public sealed partial class BoardManager
             if (type != Null)
                 Content.GetItem($"Outline{type}", BoardOutlineGroup, OutlinePosition(type, corner.x, corner.y));
         }
+
+        // Cells scroll in and out underneath it.
+        if (Goal == GoalTarget.Digging)
+            BoardOutlineGroup.InOrder(BoardOrder.Chip);
     }
 
     public void OffBoardOutline()

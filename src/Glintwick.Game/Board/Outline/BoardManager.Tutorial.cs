@@ -23,7 +23,8 @@ public sealed partial class BoardManager
 
         Vector3 lower = start.Node.LocalPosition, upper = end.Node.LocalPosition;
         var cursor = objTutorialGuideCursor = Content.GetItem("TutorialGuideCursor", slotGroup!, lower + new Vector3(10, 10, 0));
-        StartRoutine(start.y == end.y ? ShowDrag(cursor, lower, upper) : ShowDrag(cursor, upper, lower));
+        var (from, to) = start.y == end.y ? (lower, upper) : (upper, lower);
+        StartRoutine(doTutorialCursorAnimation(cursor, from, to));
     }
 
     public void RemoveTutorialOutlineEffect()
@@ -35,7 +36,7 @@ public sealed partial class BoardManager
         objTutorialGuideCursor = null;
     }
 
-    private static IEnumerator<Wait> ShowDrag(Node cursor, Vector3 from, Vector3 to)
+    private static IEnumerator<Wait> doTutorialCursorAnimation(Node cursor, Vector3 from, Vector3 to)
     {
         while (cursor.Exists())
         {

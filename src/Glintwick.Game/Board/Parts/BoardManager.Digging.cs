@@ -75,40 +75,18 @@ public sealed partial class BoardManager
         {
             MoveSlot(x, y, next.x, next.y, GameMain.main.movingSlotTime, GameMain.main.movingSlotEase);
             if (MapData.main.DigCheckLastLine(x, y))
-                DigCreateSlot(x, y);
+                Scroll(DigCreateSlot(x, y), x, y);
         }
         else if (GetSlot(x, y) is { } leaving)
         {
-            Vacate(x, y);
-            leaving.slotGravity.Enabled = false;
-            leaving.Node.Get<SlotGenerator>()?.Destroy();
-            Scroll(leaving, next.x, next.y).OnComplete(leaving.Node.Destroy);
+            DigDestroySlot(leaving, next);
         }
     }
 
-    private void DigCreateSlot(int x, int y)
+    private void DigDestroySlot(Slot leaving, BoardPosition beyond)
     {
-        var level = MapData.main;
-        var (u, v) = level.TransformXYConsiderCurrentLineDataIndex(x, y);
-        boardData.slots[x, y] = true;
-        boardData.chips[x, y] = MapBoardData.NoChip;
-        boardData.rockCandyTile[x, y] = level.rockCandyTileDig[u, v];
-        boardData.dropDirection[x, y] = level.dropDirectionDig[u, v];
-        boardData.dropLock[x, y] = level.dropLockDig[u, v];
-
-        var slot = AddSlot(x, y, onRail: false);
-        slot.Node.LocalPosition = GetLocalPosition(x - DigStep.x, y - DigStep.y);
-        slot.SetSlotBackground((u + v) % 2);
-        slot.GenerateRockCandy(level.rockCandyTileDig[u, v]);
-        slot.Initialize();
-
-        var block = level.blocksDig[u, v];
-        CompatibleCreateBlock(x, y, block);
-        // A blocker that holds a chip gets one even where the strip has none.
-        int code = boardData.GetChipDig(u, v);
-        if (TakesChip(block == IBlockType.None ? code : Math.Max(code, 0), block))
-            GetNewSimpleChip(x, y, slot.Node.Position);
-        AddPowerup(x, y, (Powerup)level.powerUpsDig[u, v]);
-        Scroll(slot, x, y);
+        Vacate(leaving.x, leaving.y);
+        leaving.Retire();
+        Scroll(leaving, beyond.x, beyond.y).OnComplete(leaving.Node.Destroy);
     }
 }

@@ -49,14 +49,8 @@ public sealed partial class BoardManager
     /// <summary>Leaves the board standing as a mere picture, so that the next can be built beside it.</summary>
     private Node RetireBoard()
     {
-        // What still ran on the old cells would act on the new board, which has the same places.
         foreach (var slot in Cells)
-        {
-            slot.slotGravity.Destroy();
-            slot.Node.Get<SlotGenerator>()?.Destroy();
-            slot.Node.Get<SlotTeleport>()?.Destroy();
-        }
-
+            slot.Retire();
         ClearPartFrames();
         listWall.Clear();
         var group = slotGroup!;
