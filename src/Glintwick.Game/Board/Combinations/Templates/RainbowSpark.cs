@@ -1,0 +1,31 @@
+namespace Glintwick.Game;
+
+/// <summary>A rainbow bomb's spark: it takes its target's colour, and bends its straight flight into an arc.</summary>
+internal sealed class RainbowSpark(Node body, Graphic[] tinted) : Component
+{
+    /// <summary>The height of the arc, as a part of the distance.</summary>
+    private const float Bend = 0.3f;
+
+    private const float LeastBend = 46;
+
+    public static Node Build() => ChipLook.Effect(root =>
+    {
+        var body = root.AddChild("Body");
+        var trail = body.Trail(Color.White, 26, 0.26f);
+        var glow = body.Light("fx/glow", Color.White, 84);
+        var star = body.Light("fx/flare", Color.White, 52).Spinning(0.8f);
+        body.Light("fx/dot", Color.White, 24);
+        root.Add(new RainbowSpark(body, [trail, glow, star]));
+    });
+
+    public void Aim(Chip target, float time)
+    {
+        var hue = target.id >= 0 ? Theme.Hues[target.id] : Rng.Decor.Pick(Theme.Hues);
+        foreach (var graphic in tinted)
+            graphic.Color = Color.Lerp(hue.Main, hue.Light, 0.25f);
+
+        var way = (target.Node.Position - Node.Position).Flat();
+        var aside = Vectors.Direction(way.Degrees() + (way.X < 0 ? -90 : 90)) * Math.Max(LeastBend, way.Length() * Bend);
+        Tween.Progress(body, time, t => body.LocalPosition = (aside * Curve.Arch(t)).WithZ()).SetEase(Ease.InOutSine);
+    }
+}
