@@ -53,12 +53,20 @@ public abstract class AimedBooster : Booster
     protected abstract IEnumerator<Wait> Work(Slot slot);
 
     /// <summary>Bring-down items and crackers make way for a booster's piece and return afterwards.</summary>
-    protected static bool MakesWay(Chip chip) => chip.chipType is ChipType.BringDown or ChipType.OreoCracker;
+    protected static bool MakesWay(Chip chip) => chip is ExitChip;
 
     protected static void PutInto(Slot slot, Chip piece)
     {
         slot.SetChip(piece);
         piece.Node.LocalPosition = Vector3.Zero;
+    }
+
+    /// <summary>Shows an effect over the board. It hangs under the level controller, and so goes with the scene.</summary>
+    protected static Node Stage(Func<Node> template, Vector3 position)
+    {
+        var effect = Node.Instantiate(template, Game.Node);
+        (effect.Layer, effect.Position) = (Game.GameEffectCamera.Layer, position.WithZ(0));
+        return effect;
     }
 
     private IEnumerator<Wait> SelectTarget()
@@ -89,12 +97,7 @@ public abstract class AimedBooster : Booster
     private IEnumerator<Wait> Use(Slot slot)
     {
         onSelect = Game.isPlaying = false;
-        using (var work = Work(slot))
-        {
-            // Stepped from here, so that the turn ends in the very frame in which the work does.
-            while (work.MoveNext())
-                yield return work.Current;
-        }
+        yield return StartRoutine(Work(slot));
 
         HideGuide();
         CompleteUseBooster();
@@ -104,12 +107,4 @@ public abstract class AimedBooster : Booster
     }
 
     private void EffectSelectFail(Node targetPos) => Stage(BoosterEffects.Refusal, targetPos.Position).Destroy(0.5f);
-
-    /// <summary>Shows an effect over the board. It hangs under the level controller, and so goes with the scene.</summary>
-    protected static Node Stage(Func<Node> template, Vector3 position)
-    {
-        var effect = Node.Instantiate(template, Game.Node);
-        (effect.Layer, effect.Position) = (Game.GameEffectCamera.Layer, position.WithZ(0));
-        return effect;
-    }
 }

@@ -41,7 +41,7 @@ public abstract partial class Booster : Component
         && Game.CanIWait();
 
     public static Sprite IconOf(BoosterType type) =>
-        UIManager.Instance.GetServerRewardItemTypeSprite((int)ServerDataTable.GetBoosterItemIndex(type));
+        UIManager.Instance.GetServerRewardItemTypeSprite(ServerDataTable.GetBoosterItemIndex(type));
 
     public virtual void ForceStart()
     {

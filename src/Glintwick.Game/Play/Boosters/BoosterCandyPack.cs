@@ -28,10 +28,12 @@ public sealed class BoosterCandyPack : AimedBooster
         var blast = SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.RainbowRainbowMixEffect)
             .Require<RainbowRainbowMixEffect>();
         PutInto(slot, blast);
+        slot.PauseGravity(0);
         yield return blast.StartRoutine(blast.BoosterKingCandyEffect());
 
         if (setAside is not null)
             PutInto(slot, setAside);
+        slot.ResumeGravity();
         bomb.Destroy(1);
     }
 

@@ -25,7 +25,7 @@ public abstract class RocketBooster : AimedBooster
         else if (slot.GetChip() is { } victim)
         {
             showBoosterImage = victim.chipType != ChipType.RainbowBomb;
-            if (showBoosterImage && victim.id >= 0 && victim.id < Theme.Hues.Length)
+            if (showBoosterImage && victim.id >= 0)
                 color = victim.id;
             BoardManager.main.SlotCrush(slot.x, slot.y, radius: false, ScoreType.CrushItem4x1, includeCrushChip: false);
             slot.GetChip()?.DestroyChip();
@@ -34,8 +34,8 @@ public abstract class RocketBooster : AimedBooster
         var rocket = SpawnRocket(color).Require<Chip>();
         PutInto(slot, rocket);
         rocket.DestroyChipBoster(showBoosterImage);
-        if (setAside is not null)
-            PutInto(slot, setAside);
+        if (setAside is not null || slot.GetBlock() is not null)
+            slot.SetChip(setAside);
         yield break;
     }
 }

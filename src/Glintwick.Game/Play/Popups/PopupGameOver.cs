@@ -67,7 +67,7 @@ public sealed class PopupGameOver : Popup
         reports.SendAppEventMovePackPurchased(
             Moves, level.gid, price, scratch.gameContinueCount, coinsBefore, coinsAfter, game.countOfEachTargetCount);
         reports.SendAppEventCoinConsumed(
-            price, level.gid, coinsBefore, coinsAfter, (AppEventManager.CoinCategory)3, "Move+ Pack : 5 Moves", buyItem.iid);
+            price, level.gid, coinsBefore, coinsAfter, AppEventManager.CoinCategory.Move, "Move+ Pack : 5 Moves", buyItem.iid);
         reports.SendAppEventInGameItemUsed(level.gid, price, 0, Moves, level.moveCount, game.MoveCount, game.countOfEachTargetCount);
     }
 }

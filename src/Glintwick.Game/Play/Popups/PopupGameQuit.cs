@@ -11,7 +11,7 @@ public sealed class PopupGameQuit : Popup
 
     public void OnPressButtonRetry()
     {
-        BoardManager.main.RemoveTutorialOutline();
+        BoardManager.main.RemoveTutorialOutlineEffect();
         SoundSFX.Play(SFXIndex.ButtonClick);
         GameMain.main.OnEventGameRetry();
     }

@@ -12,7 +12,7 @@ public partial class PopupGameStart
         ShowLevel(level, type, isResult: false);
         beforeStarIndex = starCount;
         if (!isHardLevel && GoalKey(level, target) is { } key)
-            TextGoal.Value = ServerDataTable.Instance.SetLangValue("Popup_LevelInfo_" + key);
+            TextGoal.SetLangValue("Popup_LevelInfo_" + key);
     }
 
     public void OnEventButtonGamePlay()

@@ -32,7 +32,7 @@ public partial class PopupGameStart : Popup
 
     public void SetPopupLevelSuccess(int score, int level, int starCount, PoupGameStartType type = PoupGameStartType.GameResult)
     {
-        m_TempBox.stageClearedPopupClosedAction = StageClearedPopupClosedAction.Close;
+        m_TempBox.stageClearedPopupClosedAction = StageClearPopupClosedAction.Close;
         SetAdCompletedStepReached(AdCompletedStepReached.None);
         UIManager.Instance.HideCoinCurrentMenuLayer();
         ShowLevel(level, type, isResult: true);
@@ -47,8 +47,8 @@ public partial class PopupGameStart : Popup
         if (m_Type != PoupGameStartType.GameResult)
             return;
 
-        if (m_TempBox.stageClearedPopupClosedAction != StageClearedPopupClosedAction.Invite)
-            m_TempBox.stageClearedPopupClosedAction = StageClearedPopupClosedAction.Next;
+        if (m_TempBox.stageClearedPopupClosedAction != StageClearPopupClosedAction.Invite)
+            m_TempBox.stageClearedPopupClosedAction = StageClearPopupClosedAction.Next;
         AppEventManager.Instance.SendAppEventPopupLevelCleared();
     }
 

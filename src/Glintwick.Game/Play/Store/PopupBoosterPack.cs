@@ -3,7 +3,7 @@ using static Glintwick.Game.AppEventManager;
 namespace Glintwick.Game;
 
 /// <summary>Offers a fixed pack of one booster, and leads on to that booster's store.</summary>
-public class PopupBoosterPack : Popup
+public sealed class PopupBoosterPack : OfferPopup
 {
     public BoosterPackType boosterPackType;
     public float priceDollar;
@@ -12,10 +12,8 @@ public class PopupBoosterPack : Popup
     public Image ImageRewardBoosterType = null!;
     public Text TextRewardBoosterCount = null!;
     public Text TextRewardCoinCount = null!;
-    public PurchaseReachedStep purchaseReachedStep;
 
     private ServerItemIndex rewardBoosterType;
-    private PurchaseTypeOfPopup purchasePopupType;
 
     public enum BoosterPackType
     {
@@ -25,27 +23,20 @@ public class PopupBoosterPack : Popup
         VBomb,
     }
 
-    public void OnPressButtonBuy()
+    public override float GetPriceDollar() => priceDollar;
+
+    public override void OnPressButtonBuy()
     {
-        SoundSFX.Play(SFXIndex.ButtonClick);
-        AppEventManager.Instance.SendAppEventPurchaseFunnelButtonClicked(
-            purchasePopupType, 0, priceDollar, SecondsSince(m_TempBox.PurchaseFunnelStepElapsedTime));
-        UIManager.Instance.HideLoading();
+        base.OnPressButtonBuy();
         PlayerDataManager.Instance.RewardServerItem(rewardBoosterType, rewardBoosterCount, ItemEarnedBy.Package_Product);
     }
 
     public override void OnEventClose()
     {
         base.OnEventClose();
-        if (purchaseReachedStep != PurchaseReachedStep.Purchased)
-            SendAppEventPurchaseFunnel(PlayerDataManager.Instance.Coin, purchaseReachedStep);
         UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: false);
         PopupInGameItemStore.OpenFor(ServerDataTable.GetBoosterTypeFromServerItemIndex(rewardBoosterType));
     }
-
-    public virtual void SendAppEventPurchaseFunnel(int beforeCoin, PurchaseReachedStep step) =>
-        AppEventManager.Instance.SendAppEventPurchaseFunnelConversionRate(
-            purchasePopupType, step, beforeCoin, 0, priceDollar, SecondsSince(PopupOpenDateTime));
 
     protected override void OnStart()
     {
@@ -56,15 +47,8 @@ public class PopupBoosterPack : Popup
             BoosterPackType.HBomb => (ServerItemIndex.BoosterHBomb, PurchaseTypeOfPopup.BoosterPackHBomb),
             _ => (ServerItemIndex.BoosterVBomb, PurchaseTypeOfPopup.BoosterPackVBomb),
         };
-        m_TempBox.coinCategory = CoinCategory.Null;
-        purchaseReachedStep = PurchaseReachedStep.PopupOpened;
         base.OnStart();
-        UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
-
-        ImageRewardBoosterType.Sprite = UIManager.Instance.GetServerRewardItemTypeSprite((int)rewardBoosterType);
+        ImageRewardBoosterType.Sprite = UIManager.Instance.GetServerRewardItemTypeSprite(rewardBoosterType);
         (TextRewardBoosterCount.Value, TextRewardCoinCount.Value) = ($"{rewardBoosterCount}", $"{rewardCoinCount}");
-        AppEventManager.Instance.SendAppEventPurchaseFunnelPopupShown(purchasePopupType);
     }
-
-    private static int SecondsSince(DateTime moment) => (int)(Clock.Now - moment).TotalSeconds;
 }

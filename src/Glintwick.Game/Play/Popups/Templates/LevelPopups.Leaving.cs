@@ -20,7 +20,7 @@ public static partial class LevelPopups
 
         var buy = panel.Pressable(new Button { Clicked = popup.OnEventOK }, "Continue", "widgets/button-green", 0, -250, 420, 104);
         buy.Face!.Title("Continue", 42, -74, Ui.Lift, 200, Flavor.Green);
-        var price = buy.Face.Picture("widgets/pill", 112, Ui.Lift, 132, 52).Node;
+        var price = buy.Face!.Picture("widgets/pill", 112, Ui.Lift, 132, 52).Node;
         price.Icon("icons/coin", -38, 0, 44);
         popup.TextCostValue = price.Title("", 32, 18, 0, 70);
         return popup;

@@ -10,8 +10,7 @@ public static class GameScene
     {
         var root = new Node("Game");
         var backdrop = root.AddChild(Canvas.Create("GameBackdrop", Depths.Backdrop));
-        var village = backdrop.Group("Village").Stretch();
-        Backdrop.Build(village);
+        var village = Backdrop.Build(backdrop);
 
         var main = root.AddChild("MainCamera", 0, BoardWorldY - DisplayTemplates.BoardY).Add(new Camera(Layer.Default, Depths.Board));
         var effects = main.Node.AddChild("GameEffectCamera").Add(new Camera(Layer.Named("GameEffect"), Depths.BoardEffects));
@@ -34,7 +33,7 @@ public static class GameScene
 
         BoardScene.AddTo(root);
         LevelScene.AddTo(root, main, effects, display.Require<Camera>(), village);
-        root.Add(new SceneGame { PrefabGamePlayingPool = GamePoolScene.GamePlaying, canvasScaler = display.Require<CanvasScaler>() });
+        root.Add(new SceneGame { PrefabGamePlayingPool = GamePoolScene.BuildPlayingPool, canvasScaler = display.Require<CanvasScaler>() });
         return root;
     }
 }

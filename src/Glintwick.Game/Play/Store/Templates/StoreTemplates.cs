@@ -43,7 +43,7 @@ public static class StoreTemplates
             ButtonBuy = buy,
             ImageBooster = row.Icon(null, -190, Ui.Lift, 88),
             TextCount = row.Heading("", 52, -92, Ui.Lift, 104),
-            TextCost = buy.Face.Title("", 38, 22, Ui.Lift, 84, Flavor.Green),
+            TextCost = buy.Face!.Title("", 38, 22, Ui.Lift, 84, Flavor.Green),
             TextDiscount = Seal(row),
             ObjsMark = [Mark(row, "POPULAR", Flavor.Pink), Mark(row, "BEST VALUE", Flavor.Green)],
         });
