@@ -45,7 +45,7 @@ public sealed partial class UIManager : ComponentSingleton<UIManager>
 
     protected override void OnUpdate()
     {
-        if (Input.WasReleased(Key.Escape) && !IsModalLoading)
+        if (Input.WasReleased(Key.Escape) && !IsModalLoading && !Advertisements.IsShowing)
             OnBackKey();
     }
 

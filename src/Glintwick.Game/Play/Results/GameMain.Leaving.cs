@@ -40,7 +40,7 @@ public sealed partial class GameMain
     private static void ShowInterstitial()
     {
         if (Level > LevelsWithoutInterstitial)
-            Advertisements.Instance.ShowInterstitial();
+            Advertisements.ShowInterstitial();
     }
 
     /// <summary>Only losses on the level that holds the player up count toward the gift.</summary>

@@ -1,0 +1,58 @@
+namespace Glintwick.Game;
+
+/// <summary>The sound switches, and the way out of the level or of the game.</summary>
+public sealed class PopupSetting : Popup
+{
+    public Node buttonHome = null!, buttonQuit = null!;
+    public Node ObjGroupOption = null!;
+
+    /// <summary>A toggle that is on means that its kind of sound is off.</summary>
+    public Toggle ToggleSoundBGMButton = null!, ToggleSoundEffectButton = null!;
+
+    private static PlayerDataManager Profile => PlayerDataManager.Instance;
+
+    public void SetPopup(UIOptionButton.OptionMenuType type)
+    {
+        buttonHome.Active = type == UIOptionButton.OptionMenuType.Game;
+        buttonQuit.Active = type == UIOptionButton.OptionMenuType.Lobby;
+        ObjGroupOption.LocalPosition = Vector3.Zero;
+    }
+
+    public void OnToggleSoundBGMButton(bool value)
+    {
+        SoundSFX.Play(SFXIndex.ButtonClick);
+        Profile.IsOnSoundBGM = !value;
+        Profile.SaveOptionSound();
+    }
+
+    public void OnToggleSoundEffectButton(bool value)
+    {
+        Profile.IsOnSoundEffect = !value;
+        if (value)
+            Sounds.StopAllEffects();
+        Profile.SaveOptionSound();
+        SoundSFX.Play(SFXIndex.ButtonClick);
+    }
+
+    /// <summary>Quits the application.</summary>
+    public void OnPressTitle()
+    {
+        SoundSFX.Play(SFXIndex.ButtonClick);
+        Application.Quit();
+    }
+
+    /// <summary>Asks whether to leave the level.</summary>
+    public void OnPressGameQuit()
+    {
+        SoundSFX.Play(SFXIndex.ButtonClick);
+        if (SceneControlManager.Instance.CurrentSceneType == SceneType.Game && GameMain.main.OrNull() is { isFirstBoardSetting: false } level)
+            level.OnPressButtonExit();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ToggleSoundBGMButton.SetQuietly(!Profile.IsOnSoundBGM);
+        ToggleSoundEffectButton.SetQuietly(!Profile.IsOnSoundEffect);
+    }
+}

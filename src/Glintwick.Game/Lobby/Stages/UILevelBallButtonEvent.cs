@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Glintwick.Game;
+
+/// <summary>The button of one level. Its node is named after the level's number.</summary>
+public sealed class UILevelBallButtonEvent : Component
+{
+    public required Image Face;
+    public required Text TextLevel;
+    public required Node Current, Disabled;
+    public required Image[] Stars;
+    public required Sprite SpriteLevelBallCleared, SpriteStar;
+
+    public void SetLevel(int level, int stars)
+    {
+        int current = PlayerDataManager.Instance.CurrentLevelNo;
+        Node.Name = TextLevel.Value = level.ToString(CultureInfo.InvariantCulture);
+        (Current.Active, Disabled.Active, TextLevel.Node.Active) = (level == current, level > current, level <= current);
+        if (level >= current)
+            return;
+
+        (Face.Sprite, TextLevel.OutlineColor) = (SpriteLevelBallCleared, Flavor.Pink.Outline());
+        for (int i = 0; i < Stars.Length; i++)
+        {
+            Stars[i].Node.Active = true;
+            if (i < stars && stars <= Stars.Length)
+                Stars[i].Sprite = SpriteStar;
+        }
+    }
+
+    public void OnPressLevelBallButton()
+    {
+        if (int.TryParse(Node.Name, CultureInfo.InvariantCulture, out int level) && level <= PlayerDataManager.Instance.CurrentLevelNo)
+            LobbyManager.StartLevel(level);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Glintwick.Game;
+
+/// <summary>The scene "Lobby": the title over the village, the stage list and the bar of buttons.</summary>
+public static class LobbyScene
+{
+    private const float BarY = -490;
+
+    public static Node Build()
+    {
+        var root = new Node("Lobby");
+        Backdrop.Build(root.AddChild(Canvas.Create("LobbyBackdrop", Depths.Backdrop)));
+        var canvas = root.AddChild(Canvas.Create("LobbyUI", Depths.Lobby));
+
+        // The list is exactly as tall as an open stage.
+        var area = canvas.Group("ListArea", 0, 0, 640, UIEpisodeItemList.OpenHeight + SceneLobby.BottomInset)
+            .Anchored(Anchor.Bottom, Anchor.Bottom).At(0, AdServices.BannerHeight);
+        var window = area.Group("StageList").Stretch();
+        var list = window.ScrollColumn(spacing: 0);
+        window.Add<PlayScrollSound>();
+
+        Sign(canvas.Group("Emblem", 0, 412));
+
+        var bar = canvas.Panel(0, -506, 660, 130, "widgets/hud-bar");
+        var start = canvas.Button("Start", 0, BarY, 320, root.Add<LobbyManager>().OnPressStartLevel, Flavor.Green);
+        var lobby = root.Add(new SceneLobby
+        {
+            LevelBallScrollRect = list,
+            RTLevelBallScrollPanel = window,
+            EpisodeListItemTemplate = StageTemplates.Stage,
+            TextStartLevel = start.Node.GetInChildren<Text>()!,
+        });
+        start.Node.Add(Animator.Loop(1.6f, t => start.Node.SetScale(1 + 0.02f * Curve.Wave(t))));
+
+        var wheel = SideButton(bar, "Spin", "icons/wheel", -240, lobby.OnPressDailySpin);
+        wheel.Add(Animator.Loop(5, t => wheel.LocalRotation = 14 * Curve.Wobble(Curve.Between(t, 0, 0.25f), 3)));
+        OptionButton.Build(canvas.Group("Option", 240, BarY), UIOptionButton.OptionMenuType.Lobby);
+        lobby.ButtonPromotion = canvas.RoundButton("Promotion", "icons/gift", 270, 522, lobby.OnPressWrenfoldPromotion, Flavor.Plum).Node;
+        return root;
+    }
+
+    private static void Sign(UIRect place)
+    {
+        place.SetScale(0.88f);
+        var sign = place.Emblem(0, 0);
+        sign.Particles(Fx.Glints(Theme.Gold) with { Rate = 4, Area = new(480, 170), Life = (0.7f, 1.1f), Size = (20, 38) }, loops: true);
+        place.Add(Animator.Loop(4, t => sign.MoveTo(0, 3 * Curve.Wave(t))));
+    }
+
+    /// <summary>A cream disc with a caption. Returns its icon.</summary>
+    private static Node SideButton(Node bar, string caption, string icon, float x, Action clicked)
+    {
+        var face = bar.Pressable(new Button { Clicked = clicked }, caption, "widgets/round-cream", x, 19, 86, 86).Face!;
+        var picture = face.Icon(icon, 0, 5, 58).Node;
+        face.Title(caption, 22, 0, -32, 100);
+        return picture;
+    }
+}
