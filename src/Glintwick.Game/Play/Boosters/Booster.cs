@@ -40,8 +40,8 @@ public abstract partial class Booster : Component
         Game is { isPlaying: true, isGameResult: false, isConnectedCreamway: false, CurrentTurn: VSTurn.Player }
         && Game.CanIWait();
 
-    public static Sprite IconOf(BoosterType type) =>
-        UIManager.Instance.GetServerRewardItemTypeSprite(ServerDataTable.GetBoosterItemIndex(type));
+    public static Sprite IconOf(BoosterType type) => UIManager.Instance.GetServerRewardItemTypeSprite(
+        type == BoosterType.Shuffle ? (int)ServerItemIndex.BoosterShuffle : ServerDataTable.GetBoosterItemIndex(type));
 
     public virtual void ForceStart()
     {
