@@ -29,10 +29,7 @@ public class GameDriver : IDisposable
     public PopupType TopPopup => PopupManager.Instance.CurrentPopupType;
 
     /// <summary>A swap would be taken now.</summary>
-    public bool CanAct =>
-        Level.Exists() && Level is { isPlaying: true, isGameResult: false, isTurnResultEnd: true, MoveCount: > 0 }
-        && Level.CanIWait() && !Level.IsGameSuccess(true) && !Level.isConnectedCreamway && !Level.canBombCandyFactory
-        && Slot.isFirstJellyComplete && TopPopup == PopupType.PopupNone;
+    public bool CanAct => Level.Exists() && ControlAssistant.CanPlayerMove;
 
     /// <summary>Enters a level as its lobby button would, and waits for its scene, with the start message still up.</summary>
     public void Enter(int level)

@@ -45,7 +45,7 @@ public sealed class BoardTextTests
     [Fact]
     public void NoTextBreaksTheReader()
     {
-        var scraps = Gen.OneOfConst(",", ",", ":", ":", ".", "-", "=", "/", "GS|", "G", "GS", "N", "O", "O8", "O11", "O6", "RAIL", "RB", "RBN",
+        var scraps = Gen.OneOf(",", ",", ":", ":", ".", "-", "=", "/", "GS|", "G", "GS", "N", "O", "O8", "O11", "O6", "RAIL", "RB", "RBN",
             "YARN", "TN", "D", "H", "Tutorial", "0", "1", "9", "99999999999", "\0", "٣");
         scraps.Array[0, 60].Select(string.Concat).Sample(text => RowOf(new MapBoardData(new PacketGameMapData
         {

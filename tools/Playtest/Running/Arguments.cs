@@ -1,0 +1,85 @@
+namespace Glintwick.Playtest;
+
+/// <summary>The command line.</summary>
+internal sealed record Arguments
+{
+    public const string Usage = """
+        Plays levels with no window and reports how they went.
+
+          --levels 1-20,25   which levels (all in the tables)
+          --plays 10         plays of each level
+          --seed 1           the first play's seed; each further play takes the next
+          --player skilled   skilled, random or monkey
+          --tables DIR       a folder with another LevelData.json and MapData.json
+          --random-boards    put each level together at random, from its number
+          --jobs N           processes to play in (one for each core)
+          --json             one JSON object a level instead of a table
+        """;
+
+    public int[]? Levels { get; private init; }
+
+    public int Plays { get; private init; } = 10;
+
+    public int Seed { get; private init; } = 1;
+
+    public PlayerKind Player { get; private init; }
+
+    public string? Tables { get; private init; }
+
+    public bool RandomBoards { get; private init; }
+
+    public int Jobs { get; private init; } = Environment.ProcessorCount;
+
+    public bool AsJson { get; private init; }
+
+    /// <exception cref="FormatException">The message says what is wrong.</exception>
+    public static Arguments Parse(ReadOnlySpan<string> words) => words switch
+    {
+        [] => new Arguments(),
+        ["--json", .. var rest] => Parse(rest) with { AsJson = true },
+        ["--random-boards", .. var rest] => Parse(rest) with { RandomBoards = true },
+        ["--levels", var list, .. var rest] => Parse(rest) with { Levels = [.. list.Split(',').SelectMany(Range).Distinct()] },
+        ["--plays", var count, .. var rest] => Parse(rest) with { Plays = Positive(count) },
+        ["--jobs", var count, .. var rest] => Parse(rest) with { Jobs = Positive(count) },
+        ["--seed", var text, .. var rest] when int.TryParse(text, out int seed) => Parse(rest) with { Seed = seed },
+        ["--player", var name, .. var rest] when Enum.TryParse(name, true, out PlayerKind kind) && Enum.IsDefined(kind) =>
+            Parse(rest) with { Player = kind },
+        ["--tables", var folder, .. var rest] => Parse(rest) with { Tables = TablesFolder(folder) },
+        _ => throw new FormatException($"Can't make sense of '{string.Join(' ', words[..Math.Min(2, words.Length)])}'."),
+    };
+
+    /// <summary>Every play that is asked for.</summary>
+    public List<PlayOrder> Orders() =>
+    [
+        .. from level in ChosenLevels()
+           from seed in Enumerable.Range(Seed, Plays)
+           select new PlayOrder(level, seed, Player) { Tables = Tables, RandomBoard = RandomBoards },
+    ];
+
+    private static int Positive(string text) =>
+        int.TryParse(text, out int number) && number > 0 ? number : throw new FormatException($"'{text}' isn't a number above 0.");
+
+    private static IEnumerable<int> Range(string text) => Array.ConvertAll(text.Split('-'), Positive) switch
+    {
+        [var only] => [only],
+        [var first, var last] when first <= last => Enumerable.Range(first, last - first + 1),
+        _ => throw new FormatException($"'{text}' isn't a range of levels."),
+    };
+
+    private static string TablesFolder(string folder) =>
+        File.Exists(Path.Combine(folder, "LevelData.json")) && File.Exists(Path.Combine(folder, "MapData.json"))
+            ? Path.GetFullPath(folder)
+            : throw new FormatException($"'{folder}' doesn't hold LevelData.json and MapData.json.");
+
+    private int[] ChosenLevels()
+    {
+        using var game = new GameDriver(new EngineOptions { ResourceOverlay = Tables });
+        if (game.Host.Errors is [var first, ..])
+            throw new FormatException(first.Message);
+
+        int[] known = [.. MapData.dicServerGameData.Keys.Order()];
+        return !RandomBoards && Levels?.Except(known).ToList() is [var missing, ..]
+            ? throw new FormatException($"The tables have no level {missing}.")
+            : Levels ?? known;
+    }
+}
