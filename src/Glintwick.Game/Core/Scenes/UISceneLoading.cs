@@ -10,7 +10,7 @@ public sealed class UISceneLoading : FadingPanel
     public required Node[] PanelsGroupChangeEffect;
 
     /// <summary>Is tinted with the fade's colour.</summary>
-    public required Image ImageColorFade;
+    public required Node ImageColorFade;
 
     private Node? currentPanel;
 
@@ -22,7 +22,7 @@ public sealed class UISceneLoading : FadingPanel
     {
         currentPanel = PanelsGroupChangeEffect[(int)effect];
         ShowOnlyCurrentPanel();
-        ImageColorFade.Color = fadeColor;
+        ImageColorFade.Tint = fadeColor;
         Begin(FadeState.FadeIn, FadeInDefaultTimes, onEventFadeInEnd);
     }
 

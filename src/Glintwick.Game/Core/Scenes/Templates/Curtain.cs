@@ -1,6 +1,6 @@
 namespace Glintwick.Game;
 
-/// <summary>What covers a change of scene: the evening sky, the game's emblem and a row of hopping sweets.</summary>
+/// <summary>What covers a change of scene: the bare village, under the game's emblem and a row of hopping sweets.</summary>
 public static class Curtain
 {
     private const float HopTime = 0.9f;
@@ -9,20 +9,19 @@ public static class Curtain
     {
         var canvas = Canvas.Create("Curtain", Depths.SceneFade);
         var panel = canvas.Group("Color");
-        // A fade stops just short of opaque; two layers still hide the change.
+        // A fade stops just short of opaque; with a lining it still hides the change.
         panel.Cover("Lining", Backdrop.Zenith);
-        var sky = panel.Cover("Sky", Color.White);
-        sky.Sprite = Resources.Sprite("backdrop/sky");
-        panel.Emblem(0, 80);
+        var village = Backdrop.Build(panel);
+        panel.Emblem(0, 110);
 
         var sweets = Theme.Hues.Select((hue, i) => panel.Icon($"chips/chip-{hue.Name}", (i - 2.5f) * 60, 0, 52).Rect).ToArray();
         panel.Add(Animator.Loop(HopTime, t =>
         {
             for (int i = 0; i < sweets.Length; i++)
-                sweets[i].AnchoredY = -100 + 22 * Curve.Arch((t + 1 - i * 0.09f) % 1 * 2.2f);
+                sweets[i].AnchoredY = -60 + 22 * Curve.Arch((t + 1 - i * 0.09f) % 1 * 2.2f);
         }));
 
-        canvas.Add(new UISceneLoading { PanelsGroupChangeEffect = [panel], ImageColorFade = sky });
+        canvas.Add(new UISceneLoading { PanelsGroupChangeEffect = [panel], ImageColorFade = village });
         return canvas;
     }
 
