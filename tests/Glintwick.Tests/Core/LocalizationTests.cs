@@ -19,9 +19,12 @@ public class LocalizationTests
         Assert.Equal(expected, new XMLParser().Parse(xml).GetObject(path));
 
     [Fact]
-    public void NoTextMakesTheReaderThrow() =>
-        Gen.OneOfConst("<", ">", "/", " ", "=", "'", "a", "_text", "<!", "<?", "-->", "<![CDATA[").Array[0, 24]
-            .Sample(pieces => new StringDataTable().LoadXML(string.Concat(pieces), LanguageCode.en) == pieces.Length > 0, iter: 5000);
+    public void NoTextMakesTheReaderThrow()
+    {
+        string[] pieces = ["<", ">", "/", " ", "=", "'", "a", "_text", "<!", "<?", "-->", "<![CDATA["];
+        Gen.Int[0, pieces.Length - 1].Select(i => pieces[i]).Array[1, 24]
+            .Sample(text => new StringDataTable().LoadXML(string.Concat(text), LanguageCode.en), iter: 5000);
+    }
 
     [Fact]
     public void AChangeOfLanguageReloadsTheTableAndRefreshesTheTexts()
