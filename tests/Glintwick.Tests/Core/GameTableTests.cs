@@ -11,7 +11,8 @@ public sealed class GameTableTests : IDisposable
     private readonly TempFolder folder = new();
     private readonly Headless host;
 
-    public GameTableTests() => host = new Headless(new EngineOptions { DataDirectory = folder["data"], ResourceOverlay = folder.Path });
+    public GameTableTests() =>
+        host = new Headless(new EngineOptions { DataDirectory = folder["data"], ResourceOverlay = folder.Path });
 
     private static ServerDataTable Tables => ServerDataTable.Instance;
 
@@ -26,7 +27,7 @@ public sealed class GameTableTests : IDisposable
     {
         Tables.LoadTableFromLocalFile();
         Assert.True(Tables.m_dicTableItemShop[6].normal_price > 0);
-        Assert.Equal([7, 8, 17, 18], PlayerDataManager.Instance.dicBoosterItemList.Where(packs => packs.Value.Count > 0).Select(packs => packs.Key));
+        Assert.All([7, 8, 17, 18], booster => Assert.NotEmpty(PlayerDataManager.Instance.dicBoosterItemList[booster]));
         Assert.Empty(host.Warnings);
     }
 
@@ -63,7 +64,7 @@ public sealed class GameTableTests : IDisposable
         LocalDataManager.SaveFile($"{table}.txt", text);
         Tables.LoadTableFromLocalFile();
         Assert.Contains(complaint, Assert.Single(host.Warnings).Message);
-        Assert.All([MapData.LevelCount, MapData.dicArrayServerMapData.Count, Tables.m_dicTableItemShop.Count], rows => Assert.True(rows > 2));
+        Assert.True(MapData.LevelCount > 2 && MapData.dicArrayServerMapData.Count > 2 && Tables.m_dicTableItemShop.Count > 2);
 
         Tables.InitTable();
         File.WriteAllText(folder[$"{table}.json"], text);

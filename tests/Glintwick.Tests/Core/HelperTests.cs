@@ -16,7 +16,8 @@ public class HelperTests
     [InlineData(59, "00:59")]
     [InlineData(3600, "01:00:00")]
     [InlineData(90061, "1d:01:01:01")]
-    public void ATimeShowsHoursAndDaysOnlyWhenItHasThem(int seconds, string text) => Assert.Equal(text, Utils.GetTimeFormat(seconds));
+    public void ATimeShowsHoursAndDaysOnlyWhenItHasThem(int seconds, string text) =>
+        Assert.Equal(text, Utils.GetTimeFormat(seconds));
 
     [Fact]
     public void WaitForStartsAfreshWhenTheConditionBreaks()

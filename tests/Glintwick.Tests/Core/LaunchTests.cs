@@ -50,7 +50,30 @@ public class LaunchTests
         game.Host.Run(4);
 
         Assert.Single(Scenes.Root.GetAllInChildren<SceneGame>(includeInactive: true));
-        Assert.Equal((SceneType.Lobby, SceneType.Game, false), (Changer.OldSceneType, Changer.CurrentSceneType, Changer.IsLoadingScene));
+        Assert.Equal((SceneType.Lobby, SceneType.Game), (Changer.OldSceneType, Changer.CurrentSceneType));
+        Assert.False(Changer.IsLoadingScene);
+    }
+
+    [Fact]
+    public void AKeptSceneComesBackAndThePopupsTurnWithTheScreen()
+    {
+        using var host = new Headless(new EngineOptions { Layout = ScreenLayout.Landscape });
+        var editor = new SceneClass { DontDestroyAtSceneChange = true };
+        GameScenes.LaunchEditor(() => new Node("Editor").Add(editor).Node);
+        Changer.SetFirstMapToolSet(editor);
+        host.Step();
+        Assert.Equal(0, MapData.LevelCount);
+
+        ServerDataTable.Instance.LoadTableFromLocalFile();
+        (MapData.main, Screen.Layout) = (new MapData(1), ScreenLayout.Portrait);
+        Changer.LoadScene(SceneType.Game, SceneChangeEffect.Color);
+        host.RunUntil(() => !Changer.IsLoadingScene);
+        Assert.Equal((false, 640), (editor.IsLive, PopupManager.Instance.Rect.Size.X));
+
+        Changer.LoadScene(SceneType.MapTool, SceneChangeEffect.None);
+        host.RunUntil(() => !Changer.IsLoadingScene);
+        Assert.Equal((true, editor), (editor.IsLive, Changer.CurrentScene));
+        Assert.Empty(host.Errors);
     }
 
     [Fact]

@@ -88,7 +88,8 @@ public sealed class PopupStackTests : IDisposable
 
     private Popup Open(PopupType type, bool backClose = false, bool held = false, bool overlap = false)
     {
-        Popups.Open(type, backClose, () => calls.Add("close"), () => calls.Add("ok"), () => calls.Add("negative"), held, held, overlap);
+        Popups.Open(
+            type, backClose, () => calls.Add("close"), () => calls.Add("ok"), () => calls.Add("negative"), held, held, overlap);
         return game.AwaitPopup(type, opening: 1);
     }
 }

@@ -26,22 +26,27 @@ public sealed partial class PopupManager
 
     public Node GetBackBlockingTransform() => ObjBackBlocking;
 
-    private void PutOnTop(Popup? top)
+    /// <summary>Makes the last popup of the stack the current one. If that no longer exists, the stack counts as empty.</summary>
+    private void TakeTop()
     {
-        if (CurrentPopup.Exists() && top is { EnableOverlapPopup: false } && IsOpendPopupObject(CurrentPopupType))
-            CurrentPopup.Node.Tint = CoveredTint;
-
-        CurrentPopup = top;
-        ObjCoveredShield.Active = listOpenedPopupObject.Count > 1 && top is not null;
-        if (top is null)
+        CurrentPopup = listOpenedPopupObject.LastOrDefault().OrNull();
+        if (CurrentPopup is null)
         {
-            OnOffBackBlocker(false);
+            listOpenedPopupObject.Clear();
+            ObjBackBlocking.Active = ObjCoveredShield.Active = false;
             return;
         }
 
-        (top.Node.Active, top.Node.Tint) = (true, Color.White);
-        isBackCloseLive = top.enableBackBlockingClose;
+        CurrentPopup.Node.Active = true;
+        isBackCloseLive = CurrentPopup.enableBackBlockingClose;
+        ObjCoveredShield.Active = listOpenedPopupObject.Count > 1;
         ObjCoveredShield.SiblingIndex = 0;
-        ObjCoveredShield.SiblingIndex = top.Node.SiblingIndex - 1;
+        ObjCoveredShield.SiblingIndex = CurrentPopup.Node.SiblingIndex - 1;
+        foreach (var popup in listOpenedPopupObject)
+        {
+            // What lies behind the blocker is dim already.
+            bool needsShade = popup != CurrentPopup && popup.Node.SiblingIndex > ObjBackBlocking.SiblingIndex;
+            popup.Node.Tint = (needsShade ? CoveredTint : Color.White).WithAlpha(popup.Node.Alpha);
+        }
     }
 }

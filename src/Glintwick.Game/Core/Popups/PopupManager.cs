@@ -51,7 +51,7 @@ public sealed partial class PopupManager : ComponentSingleton<PopupManager>
             ObjBackBlocking.SiblingIndex = popup.Node.SiblingIndex - 1;
 
         listOpenedPopupObject.Add(popup);
-        PutOnTop(popup);
+        TakeTop();
         popup.SoundPlayShow();
         if (enableBlocking)
             OnOffBackBlocker(true);
@@ -93,7 +93,7 @@ public sealed partial class PopupManager : ComponentSingleton<PopupManager>
             listOpenedPopupObject.RemoveAt(listOpenedPopupObject.Count - 1);
         if (closing is { EnableOverlapPopup: true })
             ObjBackBlocking.SiblingIndex = 0;
-        PutOnTop(listOpenedPopupObject.LastOrDefault().OrNull());
+        TakeTop();
 
         closing?.SoundPlayHide();
         if (closing is { DontDestroy: true })
