@@ -103,6 +103,7 @@ public sealed partial class BoardManager
     /// <summary>A rocket that is struck along its own line would clear nothing new, so it fires across it.</summary>
     private Chip? TurnAcrossBlast(Slot slot, Chip chip, Side crushDir) => (chip, crushDir) switch
     {
+        ({ destroing: true }, _) => chip,
         (ColorHBomb, Side.Left or Side.Right) => AddPowerup(slot.x, slot.y, Powerup.ColorVBomb),
         (ColorVBomb, Side.Top or Side.Bottom) => AddPowerup(slot.x, slot.y, Powerup.ColorHBomb),
         _ => chip,

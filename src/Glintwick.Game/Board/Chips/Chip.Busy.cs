@@ -12,7 +12,7 @@ public partial class Chip
     public bool move
     {
         get;
-        private set
+        protected set
         {
             if (field != value && GameMain.main.Exists())
                 Count(ref GameMain.main.gravity, value);

@@ -29,7 +29,7 @@ public sealed class RainbowBomb : Chip
         var effect = SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.RainbowChipMixEffect, position)
             .Require<BombMixEffect>();
         slot.SetChip(effect);
-        (effect.canMove, effect.targetId) = (false, fromCrushId);
+        effect.targetId = fromCrushId;
         effect.StartMixEffect();
     }
 }

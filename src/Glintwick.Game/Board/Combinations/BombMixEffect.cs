@@ -67,7 +67,8 @@ public abstract partial class BombMixEffect : Chip
         while (Slot is null)
             yield return Wait.Frame;
 
-        (Node.Position, IsMatching) = (Slot.Node.Position, true);
+        // It must not drop into the cells that it empties.
+        (Node.Position, IsMatching, canMove, move) = (Slot.Node.Position, true, false, false);
         GameMain.main.EventCounter();
         yield return StartRoutine(effect(Blast.From(Slot, id, subId)));
         Node.Despawn();
