@@ -1,7 +1,7 @@
 namespace Glintwick.Game;
 
 /// <summary>Two candies joined: a ball of three by three cells that rolls to the board's edge, over any hole.</summary>
-public sealed class LargeCandyMixEffect : RollingMixEffect
+public sealed partial class LargeCandyMixEffect : RollingMixEffect
 {
     public const float MakeTime = 0.5f;
 
@@ -29,13 +29,6 @@ public sealed class LargeCandyMixEffect : RollingMixEffect
     }
 
     protected override void OnMixed(Side swapDirection) => Rolling(swapDirection, null, null);
-
-    /// <summary>The cells along one side of the ball.</summary>
-    private List<Slot> Edge(Side side)
-    {
-        var (x, y) = Blast.Offset(side);
-        return Cells(Footprint.Where(offset => offset.X * x + offset.Y * y > 0));
-    }
 
     private List<Slot> Cells(IEnumerable<(int X, int Y)> offsets) =>
         [.. offsets.Select(offset => BoardManager.main.GetSlot(centerX + offset.X, centerY + offset.Y)).OfType<Slot>()];
@@ -81,15 +74,16 @@ public sealed class LargeCandyMixEffect : RollingMixEffect
     private IEnumerator<Wait> RollingProcess(Side side)
     {
         int steps = StepsToward(side);
+        SetOrderRollingMoveBlock(side, out var leadingEdge, out var trailingEdge);
         for (int i = 0; i < steps; i++)
         {
-            var behind = Edge(Utils.MirrorSide(side));
+            var behind = Cells(trailingEdge);
             centerX += Utils.SideOffsetX(side);
             centerY += Utils.SideOffsetY(side);
             ShakeCamera(0.1f);
             yield return RollTo(centerX, centerY);
 
-            var ahead = Edge(side);
+            var ahead = Cells(leadingEdge);
             PickUpJelly(ahead);
             ahead.ForEach(Flatten);
             behind.ForEach(Release);

@@ -35,6 +35,13 @@ public class SmallCandyMixEffect : RollingMixEffect
         StartRoutine(RollingProcess(sideDirection));
     }
 
+    /// <summary>Rolls on, a frame from now.</summary>
+    public IEnumerator<Wait> WaitRollingNextFrame(Side sideDirection)
+    {
+        yield return Wait.Frame;
+        StartRoutine(RollingProcess(sideDirection));
+    }
+
     protected override void OnMixed(Side swapDirection)
     {
         ResumePairGravity();
