@@ -84,6 +84,15 @@ public class CombinationTests
     }
 
     [Fact]
+    public void OnlyThePairCountsForAColourGoalAndNotTheCombinationItself()
+    {
+        using var game = Field.Play(Field.With((3, 4, "pB"), (4, 4, "pB")) with { Goals = "N6:9" });
+        game.Drag(3, 4, Side.Right);
+        game.Await("the flights", game.Level.IsCompletedThrowCollectItem);
+        Assert.Equal(7, game.Remaining(CollectBlockType.NormalPurple));
+    }
+
+    [Fact]
     public void TwoCandiesRollThreeCellsWideToTheEdge()
     {
         using var game = Combine(Field.Candy, Field.Candy);

@@ -13,7 +13,9 @@ internal static class Field
     public static Layout With(params (int X, int Y, string Token)[] pieces)
     {
         string Token(int x, int y) => Array.Find(pieces, piece => (piece.X, piece.Y) == (x, y)).Token ?? $"{ColorAt(x, y)}";
-        return new Layout(Draw(Token, " "));
+        
+        // A goal that nothing here serves, so that no collected piece adds to the score.
+        return new Layout(Draw(Token, " ")) { Goals = "O1:9" };
     }
 
     public static TestGame Play(params (int X, int Y, string Token)[] pieces) => Play(With(pieces));

@@ -75,7 +75,7 @@ public partial class Chip
     }
 
     /// <summary>Counts the chip for its colour's goal; a merging chip has been counted already.</summary>
-    public void CommonCrush(bool enableCollect)
+    public virtual void CommonCrush(bool enableCollect)
     {
         if (enableCollect && id >= 0 && !isCombineBomb)
             GameMain.main.DecreaseCollectCandy(Node.Position, id);

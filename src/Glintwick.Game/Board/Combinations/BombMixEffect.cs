@@ -20,6 +20,9 @@ public abstract partial class BombMixEffect : Chip
 
     public virtual void StartMixEffect() { }
 
+    /// <summary>The chips that made the combination have counted for their goals; it is no further one.</summary>
+    public override void CommonCrush(bool enableCollect) { }
+
     public override IEnumerator<Wait> DestroyChipFunction()
     {
         while (destroingLock)

@@ -7,10 +7,10 @@ internal static class ChipEffects
 {
     public static Node Shatter(Hue hue) => Effect(root =>
     {
-        root.Flash(hue.Main, 130, 0.3f);
-        root.Pop(Sprite("chip", hue), 0.11f, 1.25f);
-        root.Ring(hue.Light, 84, 0.26f, 0.04f, "fx/ring");
-        root.Shards(hue, 8, 280, 0.06f);
+        root.Flash(hue.Main.WithAlpha(0.7f), 120, 0.3f);
+        root.Pop(Sprite("chip", hue), 0.09f, 1.25f);
+        root.Ring(hue.Light.WithAlpha(0.6f), 84, 0.22f, 0.03f, "fx/ring");
+        root.Shards(hue, 8, 300, 0.04f);
         root.Sparks(hue.Light, 3, 44, 0.05f);
     });
 
@@ -52,12 +52,11 @@ internal static class ChipEffects
     private static void Explode(Node root, Hue hue, float reach, float delay = 0)
     {
         var smoke = Puffs(hue.Light, reach * 0.36f);
-        root.Particles(smoke with { Burst = 14, Delay = delay, Radius = (10, 30), Speed = (reach * 2, reach * 4.5f), Drag = 6 });
-        root.Flash(hue.Main, reach * 3, 0.4f, delay);
-        root.Ring(hue.Main, reach * 2.15f, 0.42f, delay);
-        root.Ring(Theme.Cream, reach * 2.3f, 0.36f, delay, "fx/ring");
-        root.Flash(Fire, reach * 1.7f, 0.22f, delay, "fx/burst");
-        root.Flash(Color.White, reach, 0.16f, delay, "fx/burst");
+        root.Particles(smoke with { Burst = 10, Delay = delay, Radius = (10, 30), Speed = (reach * 2, reach * 4.5f), Drag = 6 });
+        root.Flash(hue.Main.WithAlpha(0.6f), reach * 3, 0.35f, delay);
+        root.Ring(hue.Main.WithAlpha(0.8f), reach * 2.15f, 0.36f, delay);
+        root.Ring(Fire, reach * 2.3f, 0.3f, delay, "fx/ring");
+        root.Flash(Fire, reach * 1.7f, 0.18f, delay, "fx/burst");
         root.Rays([hue.Light, Fire], 16, reach, delay);
         root.Shards(hue, 12, reach * 3, delay);
         root.Sparks(Fire, 14, reach, delay);

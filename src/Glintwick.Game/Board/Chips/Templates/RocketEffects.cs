@@ -10,7 +10,7 @@ internal static class RocketEffects
     /// <summary>A rocket trembles, and splits into two that fly apart.</summary>
     public static Node Line(Hue hue, bool horizontal) => Effect(root =>
     {
-        const float Start = LineBomb.LaunchTime - LineBomb.StepTime;
+        const float Start = LineBomb.LaunchTime;
         foreach (float angle in Angles(horizontal))
             Fly(root, hue, angle, Start, LineBomb.StepTime, 1.15f);
         Launch(root, hue.Main, 70, Start);
@@ -20,7 +20,7 @@ internal static class RocketEffects
     /// <summary>Four rockets, one to each side.</summary>
     public static Node Cross(params Hue[] hues) => Effect(root =>
     {
-        const float Start = HVBombMixEffect.LaunchTime - LineBomb.StepTime;
+        const float Start = HVBombMixEffect.LaunchTime;
         for (int i = 0; i < 4; i++)
             Fly(root, hues[i % hues.Length], i * 90, Start, LineBomb.StepTime, 1.35f);
         Charge(root, Sprite("rocket-h", hues[0]), Start, 1.5f);
