@@ -17,8 +17,12 @@ public static class LobbyScene
         var window = area.Group("StageList").Stretch();
         var list = window.ScrollColumn(spacing: 0);
         window.Add<PlayScrollSound>();
+        list.Thumb = area.Group("Track", 304, SceneLobby.BottomInset / 2, 12, 700).Picture("widgets/scroll-thumb").Rect;
 
-        Sign(canvas.Group("Emblem", 0, 412));
+        // The stages slide away under a gold rail.
+        area.Picture("widgets/scroll-thumb", 0, area.Size.Y / 2 + 2, 12, 616).Node.LocalRotation = -90;
+
+        Sign(canvas.Group("Emblem", 0, 416));
 
         var bar = canvas.Panel(0, -506, 660, 130, "widgets/hud-bar");
         var start = canvas.Button("Start", 0, BarY, 320, root.Add<LobbyManager>().OnPressStartLevel, Flavor.Green);
@@ -49,9 +53,9 @@ public static class LobbyScene
     /// <summary>A cream disc with a caption. Returns its icon.</summary>
     private static Node SideButton(Node bar, string caption, string icon, float x, Action clicked)
     {
-        var face = bar.Pressable(new Button { Clicked = clicked }, caption, "widgets/round-cream", x, 19, 86, 86).Face!;
+        var face = bar.Pressable(new Button { Clicked = clicked }, caption, "widgets/round-cream", x, 20, 84, 84).Face!;
         var picture = face.Icon(icon, 0, 5, 58).Node;
-        face.Title(caption, 22, 0, -32, 100);
+        face.Title(caption, 22, 0, -29, 100);
         return picture;
     }
 }

@@ -14,6 +14,8 @@ public static class SettingsTemplates
         popup.ToggleSoundEffectButton = MuteSwitch(options, "Sounds", "icons/sound", 0, popup.OnToggleSoundEffectButton);
         popup.buttonHome = frame.Button("Leave Level", 0, frame.ButtonRow + 16, 380, popup.OnPressGameQuit, Flavor.Pink, "icons/home").Node;
         popup.buttonQuit = frame.Button("Quit Game", 0, frame.ButtonRow + 16, 380, popup.OnPressTitle, Flavor.Pink, "icons/exit").Node;
+        if (ServerDataTable.Instance.faqCsUrl.Length > 0)
+            frame.Root.RoundButton("Support", "icons/question", -248, 218, frame.Root.Add<ButtonLinkToCSUrl>().OnPressButton, Flavor.Blue, 68);
         return popup;
     }
 

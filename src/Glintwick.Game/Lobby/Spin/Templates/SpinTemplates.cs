@@ -14,9 +14,9 @@ public static class SpinTemplates
         glow.Color = Theme.Night;
         popup.BGRectTransform = glow.Rect.Stretch();
 
-        var rays = root.Light("widgets/rays", Theme.Gold.WithAlpha(0.45f), 860).Node;
+        var rays = root.Light("widgets/rays", RewardTemplates.RayLight, 860).Node;
         rays.Add(Animator.Loop(40, t => rays.LocalRotation = -360 * t));
-        Wheel(popup, root.Panel(0, 0, 464, 464, "fx/glow"));
+        Wheel(popup, root.Group("Wheel", 0, 0, 464, 464));
         root.Picture("widgets/ribbon", 0, 372, 460, 96).Node.Title("Daily Spin", 44, 0, 10, 330, Flavor.Pink);
 
         var free = root.Button("Free Spin", 0, ButtonY, 340, popup.OnPressSpin).Node;
@@ -34,6 +34,7 @@ public static class SpinTemplates
     private static void Wheel(PopupDailySpinReward popup, UIRect stand)
     {
         stand.SetScale(1.2f);
+        stand.Add<Widget>();
         popup.rouletteBody = stand.Picture("widgets/wheel-face").Node;
         var slots = Enumerable.Range(0, PopupDailySpinReward.MaxItem).Select(i =>
         {

@@ -8,7 +8,8 @@ public static class StageTemplates
     private const float BallSize = 104;
     private const int Vignettes = 9;
 
-    private static readonly Color LockedShade = Color.Hex(0x9C8CC0);
+    private static readonly Color LockedShade = Color.Hex(0xC4B4E4);
+    private static readonly Color LockedInk = Color.Hex(0x4A3680);
 
     public static UIEpisodeItemList Stage()
     {
@@ -23,19 +24,18 @@ public static class StageTemplates
         var range = face.Sentence("", 27, 20, -26, 290, 34);
         title.Align = range.Align = TextAlign.Left;
         var disc = face.Picture("widgets/round-pink", 222, 0);
+        var pivot = disc.Node.Group("Pivot", 0, Ui.Lift / 2);
 
         var stage = root.Add(new UIEpisodeItemList
         {
             RectPanel = root,
             TextEpisodeNo = title,
             TextLevelRange = range,
-
-            // Upside down, the arrow points left when closed, and down after its quarter turn.
-            ImageEpisodeState = disc.Node.Group("Pivot", 0, Ui.Lift / 2).Icon(null, 0, 0, 44),
+            ImageEpisodeState = pivot.Icon(null, 0, 0, 44),
             PosLevelBallParent = balls,
             LevelBallTemplate = LevelBall,
             SpriteStateLock = Resources.Sprite("icons/lock"),
-            SpriteStateNormal = Resources.Sprite("icons/chevron-down"),
+            SpriteStateNormal = Resources.Sprite("icons/chevron"),
             DressHeader = Dress,
         });
         header.Clicked = () => stage.OnPressButton(doNotTween: false);
@@ -45,12 +45,15 @@ public static class StageTemplates
         {
             root.Name = title.Value;
             vignette.Sprite = Resources.Sprite($"lobby/stage-{(number - 1) % Vignettes + 1}");
+
+            // Mirrored, the arrow's quarter turn takes it from right to down.
+            pivot.SetScale(1, locked ? 1 : -1);
             if (!locked)
                 return;
 
             face.Require<Image>().Sprite = Resources.Sprite("lobby/stage-card-locked");
             disc.Sprite = Resources.Sprite("widgets/round-plum");
-            (vignette.Color, title.Color, range.Color) = (LockedShade, Theme.Cream, Theme.Lilac);
+            (vignette.Color, title.Color, range.Color) = (LockedShade, LockedInk, LockedInk);
         }
     }
 

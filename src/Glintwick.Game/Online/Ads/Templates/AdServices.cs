@@ -64,7 +64,7 @@ public static class AdServices
     private static void Illustrate(Node well, PlayTip tip)
     {
         var pieces = tip.Pieces.Select((sprite, i) => well.Icon(sprite, (i - (tip.Pieces.Length - 1) / 2f) * PiecePitch, 108, 80).Node).ToList();
-        var rays = well.Light("widgets/rays", Theme.Gold.WithAlpha(0.6f), 240).Node;
+        var rays = well.Light("widgets/rays", RewardTemplates.RayLight, 240).Node;
         rays.MoveTo(0, -70);
         well.Icon("icons/chevron-down", 0, 36, 44).Color = Theme.Gold;
         var result = well.Icon(tip.Result, 0, -70, 128).Node;
