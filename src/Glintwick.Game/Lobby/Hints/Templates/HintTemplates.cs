@@ -93,6 +93,7 @@ public static class HintTemplates
         var board = MiddleRow(root, Line);
         Spread(board, "board/milk", first: 1, last: 3);
         Put(board.Floor, "board/milk", 4, 1);
+        Put(board.Front, "board/gate-arrow", 4.8f, 1).LocalRotation = 90;
         var friend = Put(board.Front, "creatures/gingerbread-wave", 0, 1);
         var look = friend.Require<Image>();
         var poses = Fx.Sprites("creatures/gingerbread-wave", "creatures/gingerbread-cheer");

@@ -7,7 +7,7 @@ public static class RewardTemplates
     private const float PrizeY = 100;
 
     /// <summary>Orange, since the plum behind it adds enough blue to turn gold grey.</summary>
-    public static readonly Color RayLight = Color.Hex(0xFFA424, 0.7f);
+    public static readonly Color RayLight = Color.Hex(0xFFC060, 0.9f);
 
     public static Popup Items()
     {
@@ -52,8 +52,7 @@ public static class RewardTemplates
         var well = frame.Root.Picture("widgets/well-dark", 0, y, frame.Root.Size.X - 72, height).Rect;
         var window = well.Group("Light").Stretch(6, 6, 6, 6);
         window.Add<Mask>();
-        var rays = window.Light("widgets/rays", RayLight, 520).Node;
-        rays.Add(Animator.Loop(24, t => rays.LocalRotation = -360 * t));
+        window.Spotlight(0, 0, 520).Tint = RayLight;
         window.Particles(Fx.Glints(Theme.Gold) with { Rate = 6, Area = well.Size * 0.85f, Life = (0.6f, 1) }, loops: true);
         return well;
     }
