@@ -79,7 +79,8 @@ public sealed class SceneLobby : SceneClass
     public void SetLevelBallScrollView(bool fullScreen) =>
         RTLevelBallScrollPanel.OffsetMin = RTLevelBallScrollPanel.OffsetMin with { Y = fullScreen ? 0 : BottomInset };
 
-    public void OnPressDailySpin() => PopupManager.Instance.Open(PopupType.PopupEventDailySpinReward, enableBackCloseButton: true);
+    public void OnPressDailySpin() =>
+        PopupManager.Instance.Open(PopupType.PopupEventDailySpinReward, enableBackCloseButton: true);
 
     public void OnPressWrenfoldPromotion() =>
         PopupManager.Instance.Open(PopupType.PopupWrenfoldCrossPromotion, enableBackCloseButton: true);

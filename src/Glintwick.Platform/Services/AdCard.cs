@@ -1,6 +1,6 @@
 namespace Glintwick.Platform;
 
-/// <summary>A full-screen advertisement. Scaled time stands still while it is up, so the player misses nothing behind it.</summary>
+/// <summary>A full-screen advertisement. Scaled time stands still while it is up, so nothing is missed behind it.</summary>
 public sealed class AdCard : Component
 {
     private Action<bool>? ended;

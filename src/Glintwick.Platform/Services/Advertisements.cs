@@ -62,7 +62,7 @@ public static class Advertisements
 
     /// <summary>Calls back with whether it was watched to the end, and with the advertiser.</summary>
     public static void ShowRewardedVideo(Action<bool, string> ended) =>
-        Show(source?.RewardedVideo, RewardedVideoSeconds, leavesOnClick: false, completed => ended(completed, source?.Name ?? ""));
+        Show(source?.RewardedVideo, RewardedVideoSeconds, leavesOnClick: false, watched => ended(watched, source?.Name ?? ""));
 
     private static void Show(Func<AdCard>? template, float seconds, bool leavesOnClick, Action<bool> ended)
     {

@@ -50,7 +50,8 @@ public sealed class LobbyPopupTests
 
         game.Click(button);
 
-        Assert.Equal(["MISC_TRY_TO_QUIT_BY_BACK_BUTTON_M", "MISC_PLAYER_RESPOND_TO_QUIT_POPUP_M"], reports.Select(report => report.Name));
+        Assert.Equal(
+            ["MISC_TRY_TO_QUIT_BY_BACK_BUTTON_M", "MISC_PLAYER_RESPOND_TO_QUIT_POPUP_M"], reports.Select(report => report.Name));
         Assert.Equal(response, reports[1].Parameters["PLAYER_RESPONSE"]);
         Assert.Equal((PopupType.PopupNone, quits), (game.TopPopup, Application.IsQuitRequested));
     }

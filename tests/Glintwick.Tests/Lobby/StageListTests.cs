@@ -95,8 +95,7 @@ public sealed class StageListTests : IDisposable
 
     private TestGame LaunchWith(int maxLevel, int level, string stars = "[0]")
     {
-        string folder = Directory.CreateDirectory(Path.Combine(tables.Path, "quelfar_data_decrypt")).FullName;
-        File.WriteAllText(Path.Combine(folder, "Option.json"), $$"""[{"option_id":"MAX_LEVEL","option_value":"{{maxLevel}}"}]""");
+        File.WriteAllText(tables["Option.json"], $$"""[{"option_id":"MAX_LEVEL","option_value":"{{maxLevel}}"}]""");
         return Launch(level, stars: stars, options: new EngineOptions { ResourceOverlay = tables.Path });
     }
 }

@@ -16,7 +16,8 @@ public abstract class RewardPopup : Popup
     /// <summary>Closes and leaves the coin counter held.</summary>
     protected void CloseOnly() => base.OnEventClose();
 
-    protected void FlyCoins(int count, Action? landed = null) => UIManager.Instance.ShowGetCoinEffect(Node, CoinSource, landed, count);
+    protected void FlyCoins(int count, Action? landed = null) =>
+        UIManager.Instance.ShowGetCoinEffect(Node, CoinSource, landed, count);
 
     protected override void OnStart()
     {

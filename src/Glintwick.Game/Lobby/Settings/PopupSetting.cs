@@ -45,7 +45,8 @@ public sealed class PopupSetting : Popup
     public void OnPressGameQuit()
     {
         SoundSFX.Play(SFXIndex.ButtonClick);
-        if (SceneControlManager.Instance.CurrentSceneType == SceneType.Game && GameMain.main.OrNull() is { isFirstBoardSetting: false } level)
+        bool inLevel = SceneControlManager.Instance.CurrentSceneType == SceneType.Game;
+        if (inLevel && GameMain.main.OrNull() is { isFirstBoardSetting: false } level)
             level.OnPressButtonExit();
     }
 

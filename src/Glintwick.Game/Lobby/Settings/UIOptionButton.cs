@@ -15,6 +15,7 @@ public sealed class UIOptionButton : Component
     {
         if (GameMain.main.Exists() && GameMain.main.CanIWait())
             UIManager.Instance.CancelBooster();
-        (PopupManager.Instance.Open(PopupType.PopupSetting, enableBackCloseButton: true) as PopupSetting)?.SetPopup(optionMenuType);
+        var popup = PopupManager.Instance.Open(PopupType.PopupSetting, enableBackCloseButton: true);
+        (popup as PopupSetting)?.SetPopup(optionMenuType);
     }
 }

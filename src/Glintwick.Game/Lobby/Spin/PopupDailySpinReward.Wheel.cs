@@ -27,7 +27,8 @@ public sealed partial class PopupDailySpinReward
     {
         StopRouletteTween();
         rouletteBody.LocalRotation = selectBar.LocalRotation = 0;
-        tweenBody = rouletteBody.TweenRotateBy(WhirlTurns * 360, WhirlTime).SetEase(Ease.Linear).SetDelay(WhirlDelay).OnComplete(EndSpin);
+        tweenBody = rouletteBody.TweenRotateBy(WhirlTurns * 360, WhirlTime)
+            .SetEase(Ease.Linear).SetDelay(WhirlDelay).OnComplete(EndSpin);
         tweenSelectBar = selectBar.TweenRotate(FlapDegrees, WhirlTime / WhirlFlaps)
             .SetLoops(WhirlFlaps, yoyo: true).SetEase(Ease.Linear).SetDelay(WhirlDelay);
         loopSound = SoundSFX.Play("CW_Lobby_wheel_loop");

@@ -117,7 +117,8 @@ public sealed partial class PopupDailySpinReward : Popup
         var (item, count, _) = itemData[selectedRewardItemDataIndex];
         AppEventManager.Instance.SendAppEventDailySpinBonusCollected(
             AppEventManager.m_TempBox.AutoDailyRewardPopup, selectedRewardItemDataIndex + 1, item, count);
-        Profile.RewardServerItem(item, count, AppEventManager.ItemEarnedBy.Daily_Spin_Bonus, gid: -1, holdOnUpdateCoin: coinsWillFly);
+        Profile.RewardServerItem(
+            item, count, AppEventManager.ItemEarnedBy.Daily_Spin_Bonus, gid: -1, holdOnUpdateCoin: coinsWillFly);
         if (IsNewDay)
             Profile.SetDailyBonusReceived();
     }

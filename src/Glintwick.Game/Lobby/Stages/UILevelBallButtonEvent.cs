@@ -11,9 +11,11 @@ public sealed class UILevelBallButtonEvent : Component
     public required Image[] Stars;
     public required Sprite SpriteLevelBallCleared, SpriteStar;
 
+    private static int CurrentLevel => PlayerDataManager.Instance.CurrentLevelNo;
+
     public void SetLevel(int level, int stars)
     {
-        int current = PlayerDataManager.Instance.CurrentLevelNo;
+        int current = CurrentLevel;
         Node.Name = TextLevel.Value = level.ToString(CultureInfo.InvariantCulture);
         (Current.Active, Disabled.Active, TextLevel.Node.Active) = (level == current, level > current, level <= current);
         if (level >= current)
@@ -30,7 +32,7 @@ public sealed class UILevelBallButtonEvent : Component
 
     public void OnPressLevelBallButton()
     {
-        if (int.TryParse(Node.Name, CultureInfo.InvariantCulture, out int level) && level <= PlayerDataManager.Instance.CurrentLevelNo)
+        if (int.TryParse(Node.Name, CultureInfo.InvariantCulture, out int level) && level <= CurrentLevel)
             LobbyManager.StartLevel(level);
     }
 }

@@ -38,7 +38,8 @@ public static class LobbyScene
         var wheel = SideButton(bar, "Spin", "icons/wheel", -240, lobby.OnPressDailySpin);
         wheel.Add(Animator.Loop(5, t => wheel.LocalRotation = 14 * Curve.Wobble(Curve.Between(t, 0, 0.25f), 3)));
         OptionButton.Build(canvas.Group("Option", 240, BarY), UIOptionButton.OptionMenuType.Lobby);
-        lobby.ButtonPromotion = canvas.RoundButton("Promotion", "icons/gift", 270, 522, lobby.OnPressWrenfoldPromotion, Flavor.Plum).Node;
+        lobby.ButtonPromotion =
+            canvas.RoundButton("Promotion", "icons/gift", 270, 522, lobby.OnPressWrenfoldPromotion, Flavor.Plum).Node;
         return root;
     }
 
@@ -46,7 +47,8 @@ public static class LobbyScene
     {
         place.SetScale(0.88f);
         var sign = place.Emblem(0, 0);
-        sign.Particles(Fx.Glints(Theme.Gold) with { Rate = 4, Area = new(480, 170), Life = (0.7f, 1.1f), Size = (20, 38) }, loops: true);
+        var glints = Fx.Glints(Theme.Gold) with { Rate = 4, Area = new(480, 170), Life = (0.7f, 1.1f), Size = (20, 38) };
+        sign.Particles(glints, loops: true);
         place.Add(Animator.Loop(4, t => sign.MoveTo(0, 3 * Curve.Wave(t))));
     }
 

@@ -52,7 +52,8 @@ public sealed class HintBoard
 
     public static Vector2 Place(float x, float y) => new Vector2(x - (Columns - 1) / 2f, y - (Rows - 1) / 2f) * Cell;
 
-    public static Node Put(Node layer, string sprite, float x, float y) => layer.Picture(sprite, Place(x, y).X, Place(x, y).Y).Node;
+    public static Node Put(Node layer, string sprite, float x, float y) =>
+        layer.Picture(sprite, Place(x, y).X, Place(x, y).Y).Node;
 
     /// <summary>Adds something that falls like a chip.</summary>
     public Node Piece(string sprite, int x, int y) => pieces[x, y] = Put(chips, sprite, x, y);
@@ -111,7 +112,8 @@ public sealed class HintBoard
             for (int y = 0, landing = 0; landing < Rows; y++)
             {
                 // Colours that no picture uses otherwise, and in turns, so that no second match appears.
-                var piece = y < Rows ? pieces[x, y] : Put(chips, (x + y) % 2 == 0 ? "chips/chip-purple" : "chips/chip-orange", x, y);
+                string hue = (x + y) % 2 == 0 ? "purple" : "orange";
+                var piece = y < Rows ? pieces[x, y] : Put(chips, $"chips/chip-{hue}", x, y);
                 if (piece is not null)
                     Drop(piece, Place(x, y), Place(x, landing++));
             }
@@ -124,8 +126,9 @@ public sealed class HintBoard
         poses.Insert(0, _ => piece.LocalPosition = start);
         Pose(t =>
         {
-            if (t >= FallStart)
-                piece.LocalPosition = Vector2.Lerp(from, to, Ease.InQuad.At(Curve.Between(t, FallStart, Settled - 0.03f))).WithZ();
+            float fallen = Ease.InQuad.At(Curve.Between(t, FallStart, Settled - 0.03f));
+            if (fallen > 0)
+                piece.LocalPosition = Vector2.Lerp(from, to, fallen).WithZ();
         });
     }
 }

@@ -77,7 +77,8 @@ public static class HintTemplates
     private static HintBoard GoldenCandy(Node root)
     {
         var board = MiddleRow(root, Line);
-        var (buried, found) = (Put(board.Floor, "creatures/figure-small", 2, 1), Put(board.Front, "creatures/figure-small", 2, 1));
+        var buried = Put(board.Floor, "creatures/figure-small", 2, 1);
+        var found = Put(board.Front, "creatures/figure-small", 2, 1);
         buried.LocalRotation = 90;
         board.Pose(t =>
         {

@@ -55,7 +55,8 @@ public static class OfferTemplates
     private static List<(Image Icon, Text Count)> Cards(PopupFrame frame, int count) =>
     [
         .. Enumerable.Range(0, count)
-            .Select(i => frame.PopInTurn(frame.Root.Picture("widgets/card", (i - (count - 1) / 2f) * CardPitch, -72, 116, 144).Node))
+            .Select(i => (i - (count - 1) / 2f) * CardPitch)
+            .Select(x => frame.PopInTurn(frame.Root.Picture("widgets/card", x, -72, 116, 144).Node))
             .Select(card => (card.Icon(null, 0, 20, 80), card.Heading("", 30, 0, -40, 90))),
     ];
 }

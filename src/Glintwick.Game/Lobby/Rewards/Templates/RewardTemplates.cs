@@ -30,7 +30,7 @@ public static class RewardTemplates
     {
         var popup = new PopupRewardCoins();
         var frame = Shielded(popup, "Free Coins!", 560, 620);
-        Prize(frame, Showcase(frame, PrizeY, 300).Group("Prize", 0, 10), "icons/coins-medium", $"x {PopupRewardCoins.RewardCount}");
+        VideoCoins(frame, "icons/coins-medium");
         frame.Root.Sentence("Thanks for watching!", 30, 0, -114, 460, 44);
         frame.Button("Claim", 0, frame.ButtonRow, 380, popup.OnPressClaim);
         return popup;
@@ -40,7 +40,7 @@ public static class RewardTemplates
     {
         var popup = new PopupShopCoin();
         var frame = Shielded(popup, "Coin Shop", 560, 620);
-        Prize(frame, Showcase(frame, PrizeY, 300).Group("Prize", 0, 10), "icons/coins-large", $"x {PopupRewardCoins.RewardCount}");
+        VideoCoins(frame, "icons/coins-large");
         frame.Root.Sentence("Watch a short video\nto earn free coins.", 30, 0, -114, 460, 84);
         frame.Button("Watch", 0, frame.ButtonRow, 380, popup.OnClickWatchAds, Flavor.Green, "icons/video");
         return popup;
@@ -63,6 +63,9 @@ public static class RewardTemplates
         frame.PopInTurn(place);
         return (place.Icon(sprite, 0, 16, 170), place.Group("Count", 0, -104).Title(count, 52, 0, 0, 180));
     }
+
+    private static void VideoCoins(PopupFrame frame, string sprite) =>
+        Prize(frame, Showcase(frame, PrizeY, 300).Group("Prize", 0, 10), sprite, $"x {PopupRewardCoins.RewardCount}");
 
     /// <summary>A frame for a popup that may open over another.</summary>
     private static PopupFrame Shielded(Popup popup, string title, float width, float height)

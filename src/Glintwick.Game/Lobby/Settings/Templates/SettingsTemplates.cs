@@ -4,6 +4,7 @@ namespace Glintwick.Game;
 public static class SettingsTemplates
 {
     private const float KnobTravel = 26;
+    private const float LeaveY = -140;
 
     public static Popup Settings()
     {
@@ -12,10 +13,14 @@ public static class SettingsTemplates
         var options = popup.ObjGroupOption = frame.Root.Group("Options");
         popup.ToggleSoundBGMButton = MuteSwitch(options, "Music", "icons/music", 118, popup.OnToggleSoundBGMButton);
         popup.ToggleSoundEffectButton = MuteSwitch(options, "Sounds", "icons/sound", 0, popup.OnToggleSoundEffectButton);
-        popup.buttonHome = frame.Button("Leave Level", 0, frame.ButtonRow + 16, 380, popup.OnPressGameQuit, Flavor.Pink, "icons/home").Node;
-        popup.buttonQuit = frame.Button("Quit Game", 0, frame.ButtonRow + 16, 380, popup.OnPressTitle, Flavor.Pink, "icons/exit").Node;
+        popup.buttonHome = frame.Button("Leave Level", 0, LeaveY, 380, popup.OnPressGameQuit, Flavor.Pink, "icons/home").Node;
+        popup.buttonQuit = frame.Button("Quit Game", 0, LeaveY, 380, popup.OnPressTitle, Flavor.Pink, "icons/exit").Node;
         if (ServerDataTable.Instance.faqCsUrl.Length > 0)
-            frame.Root.RoundButton("Support", "icons/question", -248, 218, frame.Root.Add<ButtonLinkToCSUrl>().OnPressButton, Flavor.Blue, 68);
+        {
+            var link = frame.Root.Add<ButtonLinkToCSUrl>();
+            frame.Root.RoundButton("Support", "icons/question", -248, 218, link.OnPressButton, Flavor.Blue, 68);
+        }
+
         return popup;
     }
 

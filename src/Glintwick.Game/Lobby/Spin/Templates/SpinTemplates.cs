@@ -19,7 +19,8 @@ public static class SpinTemplates
         root.Picture("widgets/ribbon", 0, 372, 460, 96).Node.Title("Daily Spin", 44, 0, 10, 330, Flavor.Pink);
 
         var free = root.Button("Free Spin", 0, ButtonY, 340, popup.OnPressSpin).Node;
-        var paid = root.Pressable(new Button { Clicked = popup.OnPressSpin }, "Paid Spin", "widgets/button-green", 0, ButtonY, 340, 88);
+        var paid = root.Pressable(new Button(), "Paid Spin", "widgets/button-green", 0, ButtonY, 340, 88);
+        paid.Clicked = popup.OnPressSpin;
         paid.Face!.Title("Spin", 36, -66, Ui.Lift, 110, Flavor.Green);
         paid.Face!.Icon("icons/coin", 18, Ui.Lift, 48);
         popup.TextRetryCoinCount = paid.Face!.Title("", 36, 78, Ui.Lift, 70, Flavor.Green);

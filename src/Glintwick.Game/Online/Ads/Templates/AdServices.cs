@@ -44,7 +44,8 @@ public static class AdServices
         var (card, panel, gauge) = Card("RewardedVideo");
         var countdown = panel.Title("", 32, 0, -370, 500);
         panel.CloseButton(258, 288, card.Close);
-        card.ShowProgress = (left, played) => (countdown.Value, gauge.Fill) = ($"Reward in {Math.Max((int)MathF.Ceiling(left), 1)}", played);
+        card.ShowProgress = (left, played) =>
+            (countdown.Value, gauge.Fill) = ($"Reward in {Math.Max((int)MathF.Ceiling(left), 1)}", played);
         return card;
     }
 
@@ -63,7 +64,8 @@ public static class AdServices
 
     private static void Illustrate(Node well, PlayTip tip)
     {
-        var pieces = tip.Pieces.Select((sprite, i) => well.Icon(sprite, (i - (tip.Pieces.Length - 1) / 2f) * PiecePitch, 108, 80).Node).ToList();
+        float left = (1 - tip.Pieces.Length) * PiecePitch / 2;
+        var pieces = tip.Pieces.Select((sprite, i) => well.Icon(sprite, left + i * PiecePitch, 108, 80).Node).ToList();
         var rays = well.Light("widgets/rays", RewardTemplates.RayLight, 240).Node;
         rays.MoveTo(0, -70);
         well.Icon("icons/chevron-down", 0, 36, 44).Color = Theme.Gold;
