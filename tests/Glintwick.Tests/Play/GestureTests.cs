@@ -1,0 +1,72 @@
+namespace Glintwick.Tests;
+
+public class GestureTests
+{
+    private const string OneMove = "r r g r";
+
+    [Theory]
+    [InlineData(-29.5f, 0, false)]
+    [InlineData(-30.5f, 0, true)]
+    [InlineData(-40, 39, true)]
+    [InlineData(-40, 41, false)]
+    public void A_drag_swaps_toward_the_nearest_side_once_it_is_long_enough(float dx, float dy, bool swaps)
+    {
+        using var game = TestGame.Play(OneMove);
+        game.Host.Drag(game.PointOf(3, 0), game.PointOf(3, 0) + new Vector2(dx, dy));
+        game.Settle();
+
+        game.AssertBoard(swaps ? "_ _ _ g" : OneMove);
+    }
+
+    [Theory]
+    [InlineData(3, 0.8f, true)]
+    [InlineData(3, 1.1f, false)]
+    [InlineData(0, 0.2f, false)]
+    public void Two_taps_swap_neighbours_within_a_second(int firstX, float pause, bool swaps)
+    {
+        using var game = TestGame.Play(OneMove);
+
+        // The line between these two points runs upward, though the second cell lies to the left.
+        game.Host.Click(game.PointOf(firstX, 0) + new Vector2(-45, -45));
+        game.Host.Run(pause);
+        game.Host.Click(game.PointOf(2, 0) + new Vector2(45, 45));
+        game.Settle();
+
+        game.AssertBoard(swaps ? "_ _ _ g" : OneMove);
+    }
+
+    [Theory]
+    [InlineData("r r g b")]
+    [InlineData("r r g:WV r")]
+    [InlineData("r r g:O1 r")]
+    [InlineData("r r _ r")]
+    public void A_swap_that_is_barred_or_makes_no_line_costs_nothing(string board)
+    {
+        using var game = TestGame.Play(board);
+        game.Move(3, 0, Side.Left);
+
+        game.AssertBoard(board.Replace(":WV", ""));
+        Assert.Equal(20, game.Level.MoveCount);
+    }
+
+    [Fact]
+    public void A_swap_is_ignored_until_the_turn_has_settled()
+    {
+        using var game = TestGame.Play(OneMove + " . y y o y");
+        game.Swap(3, 0, Side.Left);
+        game.Await("the board to be idle", () => game.Level.MoveCount == 19 && game.Level.Score > 0 && game.Level.CanIWait());
+        game.Move(8, 0, Side.Left);
+
+        game.AssertBoard("_ _ _ g . y y o y");
+    }
+
+    [Fact]
+    public void A_candy_rolls_for_one_move()
+    {
+        using var game = TestGame.Play("b N0L g y");
+        game.Move(1, 0, Side.Right);
+
+        game.AssertBoard("b _ _ _");
+        Assert.Equal(19, game.Level.MoveCount);
+    }
+}

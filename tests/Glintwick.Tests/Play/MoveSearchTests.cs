@@ -1,0 +1,74 @@
+namespace Glintwick.Tests;
+
+public class MoveSearchTests
+{
+    [Theory]
+    [InlineData("r r g r", 1, false)]
+    [InlineData("y y N0D y", 1, false)]
+    [InlineData("r r g:WV r", 0, false)]
+    [InlineData("r r g r:O1", 0, false)]
+    [InlineData("r r g:TN1 r", 0, false)]
+    [InlineData("r r _ r", 0, false)]
+    [InlineData("rH gB", 1, true)]
+    [InlineData("N0W g", 1, true)]
+    [InlineData("rH gB:O1", 0, false)]
+    [InlineData("g N0L", 0, true)]
+    [InlineData("g:O1 N0L", 0, true)]
+    [InlineData("g N0L:O1", 0, false)]
+    public void The_search_offers_just_what_the_player_can_do(string board, int moves, bool canMix)
+    {
+        using var game = TestGame.Play(board);
+
+        Assert.Equal((moves, canMix), (GameMain.FindMoves().Count(move => move.fromY == 0), GameMain.IsCanMixMoves()));
+    }
+
+    [Theory]
+    [InlineData(". . r . . . . g .\nr r b r r . g y g", "", 2)]
+    [InlineData(". . r . . . . g .\nr r b r r . g y g", "Tutorial:7,0,7,1", 7)]
+    [InlineData(". g . . . . . r .\ng y g . . r r b r", "", 7)]
+    [InlineData(". g . . . . . . .\ng y g . . . . rB bH", "", 7)]
+    public void After_four_idle_seconds_the_best_move_is_hinted(string board, string tutorial, int column)
+    {
+        using var game = TestGame.Play(new Layout(board) { BoardRow = row => row.map_param = tutorial });
+        game.Level.SetBestMovesNull();
+        game.Host.Click(game.PointOf(8, 8));
+        game.Host.Run(4.2f);
+
+        Assert.Equal(column, game.Level.bestMove?.fromX);
+    }
+
+    [Fact]
+    public void A_board_without_a_move_is_shuffled_into_one_with_a_move_and_no_line()
+    {
+        var layout = new Layout("y y o y\n.\nr g b r g:O1 bH r b g") { SpareMove = false };
+        using var game = TestGame.Play(layout);
+        game.Swap(3, 2, Side.Left);
+        game.Await("the shuffle", () => game.Level.shuffleOccurredCount == 1);
+        game.Settle();
+
+        game.AssertBoard("* * * * g:O1 bH");
+        Assert.NotEmpty(GameMain.FindMoves());
+        Assert.Equal((60, 19), (game.Level.Score, game.Level.MoveCount));
+        Assert.All(game.Board.Cells.Where(cell => cell.GetChip() is not null),
+            cell => Assert.Equal(cell.Node.Position.Flat(), cell.GetChip()!.Node.Position.Flat()));
+    }
+
+    [Fact]
+    public void A_board_that_no_shuffle_can_help_is_lost()
+    {
+        using var game = TestGame.Play(new Layout("r r g r b y") { SpareMove = false });
+        game.Swap(3, 0, Side.Left);
+        game.AwaitPopup(PopupType.PopupGameOverCollectInfo);
+
+        Assert.Equal(GameFailResultReason.ShuffleLimit, game.Level.failReason);
+    }
+
+    [Fact]
+    public void A_shuffle_booster_that_finds_nothing_lets_play_go_on()
+    {
+        using var game = TestGame.Play(new Layout("N0L g b y") { SpareMove = false });
+        var shuffle = game.Level.StartRoutine(game.Level.ShuffleBooster());
+        game.Await("the shuffle", () => shuffle.IsDone);
+        Assert.True(game.CanAct);
+    }
+}

@@ -1,0 +1,157 @@
+namespace Glintwick.Tests;
+
+public class ResultTests
+{
+    private const string OneMove = "r r g r";
+
+    private static readonly Layout Winnable = new(OneMove) { Goals = "N1:3", Moves = 1 };
+    private static readonly Layout Hopeless = new(OneMove + " . y y o y") { Moves = 1 };
+
+    [Fact]
+    public void A_win_is_stored_and_leads_to_the_next_level()
+    {
+        using var game = TestGame.Play(Winnable with
+        {
+            LevelRow = row => (row.star_point_1, row.star_point_2, row.star_point_3) = (1, 12000, 13000),
+        });
+        Win(game);
+        Assert.Equal((12060, 2, 2), (game.Level.Score, game.Level.StarPoint, game.Profile.CurrentLevelNo));
+
+        game.Click("Next");
+        game.Await("the next start message", () => game.TopPopup == PopupType.PopupGameMessageStart);
+        game.Settle();
+        Assert.Equal((2, 0, true), (MapData.main.gid, game.Level.Score, game.CanAct));
+    }
+
+    [Theory]
+    [InlineData("r r gH r")]
+    [InlineData("r r g r . bB:O1")]
+    [InlineData("r r N0D r")]
+    public void Bonus_time_ends_and_scores_every_move_even_when_the_chips_run_out(string board)
+    {
+        using var game = TestGame.Play(new Layout(board) { Goals = "N1:3", Moves = 30, SpareMove = false });
+        Win(game);
+
+        Assert.Equal((29, 0), (game.Level.remainMoveCount, game.Level.MoveCount));
+        Assert.InRange(game.Level.Score - 12060 - 29 * 3000, 0, 2999);
+    }
+
+    [Fact]
+    public void Bonus_time_deals_rockets_and_bombs_in_turn()
+    {
+        using var game = TestGame.Play(Winnable with { Moves = 5 });
+        game.Swap(3, 0, Side.Left);
+        List<Chip> dealt = [];
+        game.Await("four specials", () =>
+        {
+            var specials = game.Board.Cells.Select(cell => cell.GetChip()).Where(chip => chip is not SimpleChip).OfType<Chip>();
+            dealt.AddRange([.. specials.Except(dealt)]);
+            return dealt.Count == 4;
+        });
+
+        Assert.Equal([ChipType.HBomb, ChipType.VBomb, ChipType.SimpleBomb, ChipType.HBomb], dealt.Select(chip => chip.chipType));
+    }
+
+    [Theory]
+    [InlineData(10, 0, true)]
+    [InlineData(10, 1, false)]
+    [InlineData(11, 0, false)]
+    public void Every_tenth_level_asks_for_a_rating_until_one_is_given(int level, int rated, bool asks)
+    {
+        using var game = new TestGame(beforeLaunch: () => Preferences.SetInt("Rating", rated));
+        TestGame.Install(Winnable, level);
+        game.Enter(level);
+        game.Settle();
+        Win(game);
+        game.Click("Next");
+
+        Assert.Equal(asks, game.TopPopup == PopupType.PopupCommonYesNo);
+        if (asks)
+        {
+            game.AwaitPopup(PopupType.PopupCommonYesNo);
+            game.Click("Yes");
+        }
+
+        Assert.Equal((level + 1, asks ? 1 : rated), (MapData.main.gid, Preferences.GetInt("Rating")));
+    }
+
+    [Theory]
+    [InlineData(60, GameFailResultReason.MissionFailed)]
+    [InlineData(61, GameFailResultReason.ScoreNoStar)]
+    public void Running_out_of_moves_loses_and_counts_toward_the_streak(int firstStar, GameFailResultReason reason)
+    {
+        using var game = TestGame.Play(Hopeless with { LevelRow = row => row.star_point_1 = firstStar });
+        Lose(game);
+        Assert.Equal(reason, game.Level.failReason);
+
+        game.Click("Close");
+        game.AwaitScene(SceneType.Lobby);
+        Assert.Equal((1, 1), (Preferences.GetInt("lastLevelStreakFailCount"), Preferences.GetInt("CountFailStreak")));
+    }
+
+    [Fact]
+    public void A_bought_continue_resumes_the_level()
+    {
+        using var game = TestGame.Play(Hopeless);
+        game.Profile.IncreaseCoin(1000);
+        Lose(game);
+        game.Click("Continue");
+        game.Await("the moves", () => game.CanAct);
+        game.Move(8, 0, Side.Left);
+
+        Assert.Equal((4, 120), (game.Level.MoveCount, game.Level.Score));
+    }
+
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    [InlineData(11, 0)]
+    public void The_tenth_loss_in_a_row_earns_a_rainbow(int losses, int rainbows)
+    {
+        using var game = TestGame.Play(Hopeless, beforeLaunch: () => Preferences.SetInt("lastLevelStreakFailCount", losses));
+
+        Assert.Equal(rainbows, game.Board.Cells.Count(cell => cell.GetChip()?.chipType == ChipType.RainbowBomb));
+    }
+
+    [Fact]
+    public void Retry_restarts_the_level_and_quit_leaves_it_even_in_the_middle_of_a_turn()
+    {
+        using var game = TestGame.Play(OneMove);
+        foreach (string button in new[] { "Retry", "Quit" })
+        {
+            game.Settle();
+            game.AssertBoard(OneMove);
+            game.Swap(3, 0, Side.Left);
+            game.Level.OnPressButtonExit();
+            game.AwaitPopup(PopupType.PopupGameQuit);
+            game.Click(button);
+            game.AwaitScene(button == "Retry" ? SceneType.Game : SceneType.Lobby);
+        }
+
+        Assert.Equal(0, Preferences.GetInt("lastLevelStreakFailCount"));
+    }
+
+    [Fact]
+    public void A_level_without_colours_is_refused_and_the_player_gets_back()
+    {
+        using var game = new TestGame();
+        TestGame.Install(new Layout("? ? ?") { BoardRow = row => row.drop_block_prob = "0,0,0,0,0,0" });
+        game.Enter(1);
+        game.AwaitPopup(PopupType.PopupCommonAlarm);
+        game.Host.Press(Key.Escape);
+
+        game.AwaitScene(SceneType.Lobby);
+    }
+
+    private static void Win(TestGame game)
+    {
+        game.Swap(3, 0, Side.Left);
+        game.AwaitPopup(PopupType.PopupGameStart);
+    }
+
+    private static void Lose(TestGame game)
+    {
+        game.Swap(3, 0, Side.Left);
+        game.AwaitPopup(PopupType.PopupGameOverCollectInfo);
+    }
+}

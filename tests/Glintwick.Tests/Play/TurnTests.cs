@@ -1,0 +1,81 @@
+namespace Glintwick.Tests;
+
+public class TurnTests
+{
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(6, true)]
+    [InlineData(5, false)]
+    public void The_warning_comes_when_a_move_leaves_exactly_five(int moves, bool warns)
+    {
+        using var game = TestGame.Play(new Layout("r r g r") { Moves = moves });
+        bool shown = false;
+        game.Swap(3, 0, Side.Left);
+        game.Await("the turn", () =>
+        {
+            shown |= GamePools.PoolGameEffect.Node.GetInChildren<Text>()?.Value == "5 Moves Left!";
+            return game.Level.MoveCount < moves && game.Level.isTurnResultEnd;
+        });
+
+        Assert.Equal((warns, GlobalSetting.LOW_FPS), (shown, Application.TargetFrameRate));
+    }
+
+    [Theory]
+    [InlineData("N1:4", "b O4")]
+    [InlineData("N1:3", "O4 b")]
+    public void Obstacles_act_after_every_move_but_the_winning_one(string goals, string after)
+    {
+        using var game = TestGame.Play(new Layout("O4 b . r r g r") { Goals = goals });
+        game.AssertBoard("O4 b");
+        game.Move(6, 0, Side.Left);
+
+        game.AssertBoard(after);
+    }
+
+    [Fact]
+    public void A_figure_is_freed_when_its_last_tile_goes()
+    {
+        using var game = TestGame.Play(new Layout("""
+            y:B1:RB12 y o y
+            r:B1 r g r
+            """) { Goals = "RB:1" });
+        game.Move(3, 1, Side.Left);
+        Assert.False(game.Level.IsGameSuccess(isPreValueCheck: true));
+
+        game.Move(3, 0, Side.Left);
+        Assert.True(game.Level.isGameResult);
+    }
+
+    [Fact]
+    public void Milk_rescues_the_friends_and_leads_on_to_the_next_board()
+    {
+        using var game = TestGame.Play(new Layout("O5 b r:B1 r g r y o b", "b:B1 y o O5")
+        {
+            Mode = GoalTarget.Creamway,
+            Goals = "O5:2",
+            BoardRow = row => row.way = "00:80",
+        });
+        game.Await("the first friend", () => game.Remaining(CollectBlockType.RescueFriend) == 1);
+        Assert.False(game.Level.isConnectedOnlyCreamway);
+
+        game.Swap(5, 0, Side.Left);
+        game.Await("the next board", () => game.Board.CurrentMapIndex == 1);
+        game.Settle();
+        game.AssertBoard("b y o O5");
+
+        game.Move(8, 8, Side.Left);
+        Assert.Equal(18, game.Level.MoveCount);
+    }
+
+    [Fact]
+    public void A_resting_board_allocates_nothing()
+    {
+        using var game = TestGame.Play("r r g r");
+        game.Host.Run(15);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 300; frame++)
+            game.Host.Step();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}
