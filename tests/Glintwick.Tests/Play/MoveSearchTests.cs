@@ -27,7 +27,7 @@ public class MoveSearchTests
     [InlineData(". . r . . . . g .\nr r b r r . g y g", "Tutorial:7,0,7,1", 7)]
     [InlineData(". g . . . . . r .\ng y g . . r r b r", "", 7)]
     [InlineData(". g . . . . . . .\ng y g . . . . rB bH", "", 7)]
-    public void After_four_idle_seconds_the_best_move_is_hinted(string board, string tutorial, int column)
+    public void An_idle_player_is_shown_the_best_move(string board, string tutorial, int column)
     {
         using var game = TestGame.Play(new Layout(board) { BoardRow = row => row.map_param = tutorial });
         game.Level.SetBestMovesNull();

@@ -7,8 +7,10 @@ public class ResultTests
     private static readonly Layout Winnable = new(OneMove) { Goals = "N1:3", Moves = 1 };
     private static readonly Layout Hopeless = new(OneMove + " . y y o y") { Moves = 1 };
 
-    [Fact]
-    public void A_win_is_stored_and_leads_to_the_next_level()
+    [Theory]
+    [InlineData("Next", 20)]
+    [InlineData("Next with +3 moves", 23)]
+    public void A_win_is_stored_and_leads_to_the_next_level(string button, int moves)
     {
         using var game = TestGame.Play(Winnable with
         {
@@ -17,10 +19,11 @@ public class ResultTests
         Win(game);
         Assert.Equal((12060, 2, 2), (game.Level.Score, game.Level.StarPoint, game.Profile.CurrentLevelNo));
 
-        game.Click("Next");
+        TestGame.Install(new Layout(OneMove), gid: 2);
+        game.Click(button);
         game.Await("the next start message", () => game.TopPopup == PopupType.PopupGameMessageStart);
         game.Settle();
-        Assert.Equal((2, 0, true), (MapData.main.gid, game.Level.Score, game.CanAct));
+        Assert.Equal((2, 0, moves), (MapData.main.gid, game.Level.Score, game.Level.MoveCount));
     }
 
     [Theory]
@@ -34,6 +37,24 @@ public class ResultTests
 
         Assert.Equal((29, 0), (game.Level.remainMoveCount, game.Level.MoveCount));
         Assert.InRange(game.Level.Score - 12060 - 29 * 3000, 0, 2999);
+    }
+
+    [Fact]
+    public void The_result_waits_for_the_last_cascade()
+    {
+        string rows = string.Concat(Enumerable.Repeat("? ? ? ? ? ? ? ? ?\n", 5));
+        var layout = new Layout($"?:G ?:G ?:G ?:G ?:G ?:G ?:G ?:G ?:G\n{rows}.\n{OneMove}") { Goals = "N1:3", Moves = 12 };
+        for (int seed = 1; seed <= 6; seed++)
+        {
+            using var game = TestGame.Play(layout, seed);
+            game.Swap(3, 0, Side.Left);
+            game.AwaitPopup(PopupType.PopupGameStart, opening: 0);
+            int stored = game.Level.Score;
+            game.Host.Run(3);
+
+            Assert.Equal(stored, game.Level.Score);
+            Assert.All(game.Board.Cells, cell => Assert.True(cell.GetChip() is null or SimpleChip));
+        }
     }
 
     [Fact]

@@ -32,6 +32,33 @@ public class TurnTests
         game.AssertBoard(after);
     }
 
+    [Theory]
+    [InlineData("N6:999", 1)]
+    [InlineData("O1:9", 0)]
+    public void Pastry_bags_hold_fire_at_the_start_and_when_a_jail_was_collected(string goals, int jails)
+    {
+        using var game = TestGame.Play(new Layout("R:O6.0.1 b . r:O1 r g r") { Goals = goals });
+        int Jails() => game.Board.Cells.Count(cell => cell.block.OrNull() is ChocolateJail);
+        Assert.Equal(1, Jails());
+
+        game.Swap(6, 0, Side.Left);
+        game.Await("the turn", () => game.Level is { MoveCount: 19, isTurnResultEnd: true });
+        Assert.Equal(jails, Jails());
+    }
+
+    [Fact]
+    public void The_chameleon_phase_recolours_chameleons_and_gives_play_back()
+    {
+        using var game = TestGame.Play("N0R . b");
+        int before = game.Cell(0, 0).GetChip()!.id;
+        game.Level.StartRoutine(game.Level.DoChameleonPhase());
+        Assert.False(game.CanAct);
+
+        game.Settle();
+        Assert.NotEqual(before, game.Cell(0, 0).GetChip()!.id);
+        game.AssertBoard("* . b");
+    }
+
     [Fact]
     public void A_figure_is_freed_when_its_last_tile_goes()
     {

@@ -49,8 +49,7 @@ public sealed partial class AnimationAssistant
     private static void ReportFirstMove(Slot from, Slot to)
     {
         var board = BoardManager.main.boardData;
-        var shown = ((board.tutorial1X, board.tutorial1Y), (board.tutorial2X, board.tutorial2Y));
-        bool followed = shown == ((from.x, from.y), (to.x, to.y)) || shown == ((to.x, to.y), (from.x, from.y));
+        bool followed = board.IsTutorialSwap((from.x, from.y), (to.x, to.y));
         AppEventManager.m_TempBox.didAreaTutorialPlay = !board.HasTutorial ? 0 : followed ? 1 : -1;
     }
 

@@ -79,6 +79,13 @@ public sealed partial class MapBoardData()
 
     public bool HasTutorial => tutorial1X != -1 && tutorial1Y != -1 && tutorial2X != -1 && tutorial2Y != -1;
 
+    /// <summary>Whether two cells are the ones that the tutorial swaps, either way round.</summary>
+    public bool IsTutorialSwap((int X, int Y) a, (int X, int Y) b)
+    {
+        var shown = ((tutorial1X, tutorial1Y), (tutorial2X, tutorial2Y));
+        return shown == (a, b) || shown == (b, a);
+    }
+
     public bool Contains(int x, int y) => x >= 0 && x < width && y >= 0 && y < height;
 
     public bool GetSlot(int x, int y) => Contains(x, y) && slots[x, y];

@@ -36,13 +36,8 @@ public sealed partial class GameMain
 
     public void ShowHintLookAtMeEffect(int x, int y) => ChipAt(x, y)?.LookAtMe(eventCount);
 
-    private static bool IsTutorialMove(Move move)
-    {
-        var board = Board.boardData;
-        var (first, second) = ((board.tutorial1X, board.tutorial1Y), (board.tutorial2X, board.tutorial2Y));
-        var ends = ((move.fromX, move.fromY), (move.toX, move.toY));
-        return move.solution is not null && (ends == (first, second) || ends == (second, first));
-    }
+    private static bool IsTutorialMove(Move move) =>
+        move.solution is not null && Board.boardData.IsTutorialSwap((move.fromX, move.fromY), (move.toX, move.toY));
 
     private static Move ChooseHint(List<Move> moves) =>
         moves.FindLast(move => move.solution?.itemBlock51Count > 0)

@@ -14,7 +14,7 @@ public sealed partial class GameMain
 
             if (BombMixEffect.ContainsPair(a.chipType, b.chipType))
                 moves.Add(new Move(from.x, from.y, to.x, to.y));
-            else if (a.id != b.id && TrySwap(from, to, cpuAI) is { } move)
+            else if (a.id != b.id && TrySwap(from, to, cpuAI) is { } move && IsWorthMaking(move, a, b))
                 moves.Add(move);
         }
 
@@ -49,6 +49,9 @@ public sealed partial class GameMain
 
     public static bool IsExistCandyChipOrRainbowChip() =>
         Board.Cells.Any(cell => !cell.block.Exists() && ChipTypeAt(cell) is ChipType.CandyChip or ChipType.RainbowBomb);
+
+    private static bool IsWorthMaking(Move move, Chip a, Chip b) =>
+        move.potencial > 0 || (a is not SimpleChip && b is not SimpleChip);
 
     private static ChipType ChipTypeAt(Slot cell) => cell.GetChip()?.chipType ?? ChipType.None;
 

@@ -53,8 +53,7 @@ public sealed partial class GameMain
             // More colours make fewer matches, so that the cascades die down.
             Board.boardData.AddChipTypeInRandomList();
             yield return StartRoutine(RunBonusPasses());
-            while (!CanIWait())
-                yield return Wait.Frame;
+            yield return Idle();
         }
 
         // Moves that found no chip to turn into a special score all the same.
@@ -72,9 +71,8 @@ public sealed partial class GameMain
         {
             for (int pass = 0, stalled = 0; pass < BonusPassLimit && stalled < BonusStallLimit; pass++)
             {
-                while (!CanIWait())
-                    yield return Wait.Frame;
-
+                // Between a crush and the fall that follows, the board is idle for a single frame.
+                yield return Idle();
                 var specials = Board.Cells.Where(HasSpecialToFire).ToList();
                 if (specials.Count == 0 && moveCount == 0)
                     break;

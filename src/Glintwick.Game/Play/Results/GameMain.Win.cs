@@ -98,7 +98,8 @@ public sealed partial class GameMain
     {
         TempBox.adAccessedBy = PopupGameStart.accessedBy = AppEventManager.AdAccessedBy.GameStart_Automatic_Popup;
         var popup = Popups.Open(PopupType.PopupGameStart, enableBackCloseButton: false, OnEventWinPopupClose, OnEventWinPopupRate);
-        (popup as PopupGameStart)?.SetPopupLevelSuccess(score, Level, StarsWon, PoupGameStartType.GameResult);
+        (popup as PopupGameStart)?.SetPopupLevelSuccess(
+            score, Level, StarsWon, PoupGameStartType.GameResult);
     }
 
     private void AcceptRating()
