@@ -26,6 +26,8 @@ public sealed class Play
         if (order.RandomBoard)
             RandomLevel.Install(order.Level);
 
+        // Set here rather than stored, since other tables may go on past the highest shipped level.
+        game.Profile.CurrentLevelNo = order.Level;
         while (game.TopPopup != PopupType.PopupNone)
             game.Host.Press(Key.Escape);
         game.Click("Start");
@@ -42,7 +44,8 @@ public sealed class Play
         GameDriver? game = null;
         try
         {
-            game = new GameDriver(new EngineOptions { Seed = order.Seed * 10007 + order.Level, ResourceOverlay = order.Tables }, () => Prepare(order));
+            var options = new EngineOptions { Seed = order.Seed * 10007 + order.Level, ResourceOverlay = order.Tables };
+            game = new GameDriver(options, order.Player == PlayerKind.Monkey ? Monkey.Endow : null);
             result = new Play(game, order).Finish(order);
         }
         catch (Exception failure)
@@ -55,13 +58,6 @@ public sealed class Play
         result = result with { GameSeconds = Time.UnscaledNow, WallSeconds = watch.Elapsed.TotalSeconds };
         Engine.Stop();
         return result;
-    }
-
-    private static void Prepare(PlayOrder order)
-    {
-        Preferences.SetInt("LocalGid", order.Level);
-        if (order.Player == PlayerKind.Monkey)
-            Monkey.Endow();
     }
 
     private PlayResult Finish(PlayOrder order)
