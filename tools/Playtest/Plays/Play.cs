@@ -18,6 +18,7 @@ public sealed class Play
     private double lastProgress = Time.UnscaledNow;
     private double lastBusy = Time.UnscaledNow;
     private int movesUsed;
+    private int movesLeft;
 
     private Play(GameDriver game, PlayOrder order)
     {
@@ -92,6 +93,9 @@ public sealed class Play
     /// <summary>Lets a frame or a move pass, and returns what the audit found wrong, if anything.</summary>
     private string? Advance()
     {
+        if (level.MoveCount < movesLeft && !level.isBonusTime)
+            (movesUsed, lastProgress) = (movesUsed + movesLeft - level.MoveCount, Time.UnscaledNow);
+        movesLeft = level.MoveCount;
         if (!game.CanAct)
             lastBusy = Time.UnscaledNow;
         if (game.TopPopup is not (PopupType.PopupNone or PopupType.PopupGameMessageStart) && EventSystem.Current.Enabled)
@@ -105,11 +109,8 @@ public sealed class Play
             return still > Grace ? fault : null;
         }
 
-        int moves = level.MoveCount;
         if (player.Move())
-            game.Host.RunUntil(() => level.MoveCount != moves || HasLeft, Glance);
-        if (level.MoveCount != moves)
-            (movesUsed, lastProgress) = (movesUsed + 1, Time.UnscaledNow);
+            game.Host.RunUntil(() => level.MoveCount != movesLeft || HasLeft, Glance);
         lastBusy = Time.UnscaledNow;
         return null;
     }

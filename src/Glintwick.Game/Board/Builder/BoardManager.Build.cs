@@ -88,7 +88,7 @@ public sealed partial class BoardManager
 
     private void GeneratePowerups()
     {
-        foreach (var slot in Cells)
+        foreach (var slot in Cells.Where(slot => slot.block is null or ChipCover))
             AddPowerup(slot.x, slot.y, (Powerup)boardData.powerUps[slot.x, slot.y]);
     }
 

@@ -98,7 +98,7 @@ public sealed partial class GameMain
         while (HasBoard)
         {
             Array.Clear(isChecked);
-            if (isConnectedCreamway && isTurnResultEnd)
+            if (isConnectedCreamway && isTurnResultEnd && hasPlayBegun)
                 yield return StartRoutine(waitConnectedCreamway());
 
             var board = Board.boardData;

@@ -12,6 +12,9 @@ public sealed partial class GameMain
     /// <summary>The first obstacle phase is running.</summary>
     public bool isFirstBoardSetting;
 
+    /// <summary>The first obstacle phase is over; a board that was left before then would still have its blockers acting.</summary>
+    private bool hasPlayBegun;
+
     public void OnMessageStartCompleted()
     {
         CPanelGameUI.Instance.UpdateTextBoosterCount();
@@ -90,6 +93,6 @@ public sealed partial class GameMain
 
         Profile.SaveBoosterData();
         SettleTurn();
-        isFirstBoardSetting = false;
+        (isFirstBoardSetting, hasPlayBegun) = (false, true);
     }
 }
