@@ -3,7 +3,7 @@ namespace Glintwick.Game;
 /// <summary>The scene "Lobby": the title over the village, the stage list and the bar of buttons.</summary>
 public static class LobbyScene
 {
-    private const float BarY = -490;
+    private const float BarTop = -441, BarY = -490;
 
     public static Node Build()
     {
@@ -24,7 +24,8 @@ public static class LobbyScene
 
         Sign(canvas.Group("Emblem", 0, 416));
 
-        var bar = canvas.Panel(0, -506, 660, 130, "widgets/hud-bar");
+        // The bar goes on far below the screen, for windows that are taller.
+        canvas.Panel(0, BarTop - 1500, 640, 3000, "widgets/hud-bar").Add(new Bleed { WidthOnly = true });
         var start = canvas.Button("Start", 0, BarY, 320, root.Add<LobbyManager>().OnPressStartLevel, Flavor.Green);
         var lobby = root.Add(new SceneLobby
         {
@@ -35,7 +36,7 @@ public static class LobbyScene
         });
         start.Node.Add(Animator.Loop(1.6f, t => start.Node.SetScale(1 + 0.02f * Curve.Wave(t))));
 
-        var wheel = SideButton(bar, "Spin", "icons/wheel", -240, lobby.OnPressDailySpin);
+        var wheel = SideButton(canvas, "Spin", "icons/wheel", -240, lobby.OnPressDailySpin);
         wheel.Add(Animator.Loop(5, t => wheel.LocalRotation = 14 * Curve.Wobble(Curve.Between(t, 0, 0.25f), 3)));
         OptionButton.Build(canvas.Group("Option", 240, BarY), UIOptionButton.OptionMenuType.Lobby);
         lobby.ButtonPromotion =
@@ -53,11 +54,11 @@ public static class LobbyScene
     }
 
     /// <summary>A cream disc with a caption. Returns its icon.</summary>
-    private static Node SideButton(Node bar, string caption, string icon, float x, Action clicked)
+    private static Node SideButton(Node parent, string caption, string icon, float x, Action clicked)
     {
-        var face = bar.Pressable(new Button { Clicked = clicked }, caption, "widgets/round-cream", x, 20, 84, 84).Face!;
+        var face = parent.Pressable(new Button { Clicked = clicked }, caption, "widgets/round-cream", x, BarY + 2, 84, 84).Face!;
         var picture = face.Icon(icon, 0, 5, 58).Node;
-        face.Title(caption, 22, 0, -29, 100);
+        face.Title(caption, 22, 0, -27, 100);
         return picture;
     }
 }

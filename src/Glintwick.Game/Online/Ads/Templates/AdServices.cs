@@ -19,8 +19,8 @@ public static class AdServices
     private static UIRect Banner()
     {
         var strip = new UIRect("Banner", 640, BannerHeight);
-        strip.Picture("widgets/white", 0, 0, 640, BannerHeight).Color = Theme.Night.WithAlpha(0.9f);
-        var line = strip.Sentence("", 19, 0, 0, 600, BannerHeight, Theme.Lilac);
+        strip.Picture("widgets/white-round-small", 0, 0, 560, BannerHeight - 4).Color = Theme.Night.WithAlpha(0.9f);
+        var line = strip.Sentence("", 19, 0, 0, 540, BannerHeight, Theme.Lilac);
         string[] tips = [.. PlayTip.All.Select(tip => $"Tip: {tip.Text}")];
         strip.Add(Animator.Loop(SecondsPerBannerTip * tips.Length, t =>
         {
