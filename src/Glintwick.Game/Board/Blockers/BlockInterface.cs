@@ -35,18 +35,6 @@ public abstract partial class BlockInterface : AnimationObject
     /// <summary>Whether a match on a free cell beside the blocker hits it too.</summary>
     public abstract bool CanBeCrushedByNearSlot();
 
-    /// <summary>Puts a new blocker on a cell during play, and sets it up.</summary>
-    public static T Place<T>(string template, string name, Slot slot)
-        where T : BlockInterface
-    {
-        var block = ContentAssistant.main.GetItem(template, slot.Node).Require<T>();
-        block.Node.Name = $"{name}{slot.x}x{slot.y}";
-        block.slot = slot;
-        slot.SetBlock(block);
-        block.Initialize();
-        return block;
-    }
-
     /// <summary>Accepts the first hit of each board event, but none in the event that made the blocker.</summary>
     protected bool TakeHit()
     {

@@ -35,7 +35,8 @@ public sealed partial class BoardManager
         Enlist(block);
     }
 
-    private static T PutBlock<T>(Slot slot, string template, string prefix)
+    /// <summary>Makes a blocker on a cell, named by a prefix and the cell's place. The caller sets it up.</summary>
+    public static T PutBlock<T>(Slot slot, string template, string prefix)
         where T : BlockInterface
     {
         var block = Content.GetItem(template, slot.Node).Require<T>();

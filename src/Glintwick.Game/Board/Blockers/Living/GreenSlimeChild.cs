@@ -3,11 +3,17 @@ namespace Glintwick.Game;
 /// <summary>Goo over a chip. Popping it also costs its parent the next turn.</summary>
 public sealed class GreenSlimeChild : ChipCover
 {
-    public GreenSlimeParent? parentSlime;
+    private GreenSlimeParent? parentSlime;
 
     public GreenSlimeChild() => blockType = IBlockType.GreenSlimeChild;
 
     public override bool CanBeCrushedByNearSlot() => true;
+
+    public void Initialize(GreenSlimeParent parent)
+    {
+        Initialize();
+        parentSlime = parent;
+    }
 
     /// <summary>Shows the goo reaching out for a neighbouring cell.</summary>
     public void Stretch(SpawnStringEffectType effect)

@@ -60,7 +60,7 @@ public sealed partial class GreenSlimeParent
         SoundSFX.Play(SFXIndex.GreenSlimeMake, delay: 0.3f);
         yield return StartRoutine(CreepTo(target));
         if (target.block is null)
-            Place<GreenSlimeChild>("Obstacle_Slime_idle", "GreenSlimeChild_", target).parentSlime = this;
+            BoardManager.PutBlock<GreenSlimeChild>(target, "Obstacle_Slime_idle", "GreenSlimeChild_").Initialize(this);
     }
 
     private IEnumerator<Wait> Heave()

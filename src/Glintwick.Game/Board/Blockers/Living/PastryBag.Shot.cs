@@ -60,7 +60,8 @@ public sealed partial class PastryBag
     private IEnumerator<Wait> DoShotChocolate(Slot target)
     {
         // The jail is there from the start, unseen, so that no other bag picks the same cell.
-        var jail = Place<ChocolateJail>("ChocolateJail", "ChocolateJail_", target);
+        var jail = BoardManager.PutBlock<ChocolateJail>(target, "ChocolateJail", "ChocolateJail_");
+        jail.Initialize();
         jail.Body.Active = false;
 
         StandIn(SpawnStringEffectType.PastryBagAction).DespawnAfter(ActionTime);
