@@ -22,7 +22,7 @@ public static class LobbyScene
         // The stages slide away under a gold rail.
         area.Picture("widgets/scroll-thumb", 0, area.Size.Y / 2 + 2, 12, 616).Node.LocalRotation = -90;
 
-        Sign(canvas.Group("Emblem", 0, 416));
+        Sign(canvas.Group("Emblem", 0, 407));
 
         // The bar goes on far below the screen, for windows that are taller.
         canvas.Panel(0, BarTop - 1500, 640, 3000, "widgets/hud-bar").Add(new Bleed { WidthOnly = true });
@@ -46,7 +46,7 @@ public static class LobbyScene
 
     private static void Sign(UIRect place)
     {
-        place.SetScale(0.88f);
+        place.SetScale(0.82f);
         var sign = place.Emblem(0, 0);
         var glints = Fx.Glints(Theme.Gold) with { Rate = 4, Area = new(480, 170), Life = (0.7f, 1.1f), Size = (20, 38) };
         sign.Particles(glints, loops: true);
