@@ -28,7 +28,7 @@ public sealed partial class BoardManager
     private void DrawSources(Slot slot)
     {
         if (slot.generator)
-            AddMark(dicGeneratorSpecialDrop.ContainsKey(slot.Place) ? "GeneratorSpecial" : "Generator", slot);
+            AddMark(GeneratorMark(slot), slot);
         if (bringDownGenerator[slot.x, slot.y] && MapData.HasBringDownCells(Goal))
             AddMark("BringDownStartInfo", slot, upstream: MarkerDistance);
         if (slot.teleportTarget)
@@ -36,6 +36,12 @@ public sealed partial class BoardManager
         if (slot.Node.Get<SlotTeleport>() is { target: not null })
             AddMark("TeleportIn", slot);
     }
+
+    // That plain chips drop in over the top edge goes without saying, and leaves the frame clean.
+    private string GeneratorMark(Slot slot) =>
+        dicGeneratorSpecialDrop.ContainsKey(slot.Place) ? "GeneratorSpecial"
+        : slot.dropDirection == DropDirection.Down && GetNearSlot(slot.x, slot.y, Side.Top) is null ? "GeneratorUnmarked"
+        : "Generator";
 
     private void AddMark(string template, Slot slot, bool turned = true, float upstream = 0) =>
         cellMarks.Add(Content.GetItem(template, slot.Node, slot.Fall.Upstream(upstream), turned ? slot.Fall.Turn : 0));

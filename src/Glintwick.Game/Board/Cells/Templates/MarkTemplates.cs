@@ -10,6 +10,7 @@ public static class MarkTemplates
         content.Register("FallArrow", () => BoardLook.Picture("board/fall-arrow", BoardOrder.Tile + 1));
         content.Register("FallLock", FallLock);
         content.Register("Generator", () => Dispenser("board/generator"));
+        content.Register("GeneratorUnmarked", () => new Node().Add<GeneratorMouth>().Node);
         content.Register("GeneratorSpecial", () => Dispenser("board/generator-special"));
         content.Register("TeleportIn", () => BoardLook.Picture("board/teleport-in", BoardOrder.Mark, y: -32));
         content.Register("TeleportOut", () => BoardLook.Picture("board/teleport-out", BoardOrder.Mark, y: 32));
@@ -49,7 +50,8 @@ public static class MarkTemplates
     private static Node CowBell()
     {
         var node = new Node();
-        var hook = node.AddChild("Hook", 0, 14);
+        var hook = node.AddChild("Hook", 0, 19);
+        hook.SetScale(0.72f);
         hook.Sprite("board/cow-bell", 0, -14, BoardOrder.Mark);
         node.Add(Animator.Loop(3, t => hook.LocalRotation = 18 * Curve.Wobble(Curve.Between(t, 0, 0.45f), 3)));
         return node;
