@@ -71,6 +71,19 @@ public sealed class BoardBuildTests
     }
 
     [Fact]
+    public void ALevelCannotBeBuiltIfABoardThatItWillPlayHasNoColour()
+    {
+        using var game = new TestGame();
+        var level = new MapData { target = GoalTarget.Creamway };
+        level.AddNewSubMap();
+        Array.Clear(level.listBoardData[1].dropBlockProb);
+        Assert.False(BoardManager.CanBuild(level));
+
+        level.target = GoalTarget.Digging;
+        Assert.True(BoardManager.CanBuild(level));
+    }
+
+    [Fact]
     public void YarnRunsOnlyBetweenTwoButtons()
     {
         using var game = TestGame.Play("r:YARN.1 o:YARN y:YARN g:YARN.2 b:YARN");

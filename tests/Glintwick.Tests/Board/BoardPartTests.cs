@@ -36,7 +36,6 @@ public sealed class BoardPartTests
         SpendAMove(game);
         game.AssertBoard(". r g y y\n. y y r o");
 
-        game.Level.isPlaying = true;
         game.Board.SlotCrush(1, 1);
         Run(game, game.Level.DoMoveBoard(firstMove: false));
         game.AssertBoard("b g y y .\ny y r o .");
@@ -124,13 +123,26 @@ public sealed class BoardPartTests
         Assert.All(game.Board.Cells.Where(cell => cell.block is DigBlank), blank => Assert.Null(blank[Side.Top]));
     }
 
-    /// <summary>Makes the island's move, which leaves it another: something must be left to play.</summary>
+    [Fact]
+    public void TheScrollGoesOnUntilTheStripRunsOutAndLeavesGeneratorsInPlace()
+    {
+        string full = string.Join('\n', Enumerable.Repeat("? ? ? ? ? ? ? ? ?", 9));
+        using var game = TestGame.Play(new Layout("?:G" + full[1..], full) { Mode = GoalTarget.Digging });
+        var top = game.Cell(0, 8);
+        MapData.main.currentLineDataIndex = 7;
+
+        Run(game, game.Board.ProcessDigMoveNextLine());
+        Assert.Equal((false, 10), (top.Exists(), MapData.main.currentLineDataIndex));
+        Assert.Equal([new(0, 8)], game.Board.Cells.Where(cell => cell.generator).Select(cell => cell.Place));
+    }
+
+    /// <summary>Makes the island's move, and lays out another there so that the board isn't shuffled.</summary>
     private static void SpendAMove(TestGame game)
     {
         game.Swap(8, 8, Side.Left);
         game.Await("the match", () => game.Cell(5, 8).GetChip() is null);
-        foreach (var (x, color) in new[] { (5, 4), (6, 5), (7, 4), (8, 4) })
-            game.Board.AddPowerup(x, 8, Powerup.Plus5Move, color);
+        foreach (var (x, color) in new[] { (5, 4), (6, 4), (7, 5) })
+            game.Board.GetNewSimpleChip(x, 8, game.Board.GetSlotPosition(x, 8), color);
         game.Settle();
     }
 

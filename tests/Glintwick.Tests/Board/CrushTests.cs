@@ -12,10 +12,9 @@ public sealed class CrushTests
     [InlineData(1, 0, 1, 0, null)]
     public void TheAnalysisMeasuresTheLinesThroughACell(int left, int right, int down, int up, string? expected)
     {
-        string Cell(int x, int y) => y == 0 && x >= -left && x <= right || x == 0 && y >= -down && y <= up ? "r:DDL" : ".";
+        string Cell(int x, int y) => y == 0 && x >= -left && x <= right || x == 0 && y >= -down && y <= up ? "_" : ".";
         var offsets = Enumerable.Range(-2, 5).ToList();
-        using var game = TestGame.Play(string.Join('\n', offsets.Select(y => string.Join(' ', offsets.Select(x => Cell(x, -y)))))
-            .Replace("r:", "_:"));
+        using var game = TestGame.Play(string.Join('\n', offsets.Select(y => string.Join(' ', offsets.Select(x => Cell(x, -y))))));
         game.Level.isPlaying = false;
         foreach (var cell in game.Board.Cells.Where(cell => cell.y < 5))
             game.Board.GetNewSimpleChip(cell.x, cell.y, cell.Node.Position, 0);

@@ -59,7 +59,10 @@ public sealed class GravityTests
     [InlineData("", "b")]
     public void ASpecialGeneratorDrawsByWeight(string weights, string made)
     {
-        using var game = TestGame.Play(new Layout("_:GS") { BoardRow = row => (row.drop, row.drop_block_prob) = (weights, "0,0,0,0,1,0") });
+        using var game = TestGame.Play(new Layout("_:GS")
+        {
+            BoardRow = row => (row.drop, row.drop_block_prob) = (weights, "0,0,0,0,1,0"),
+        });
         game.AssertBoard(made);
     }
 

@@ -37,16 +37,20 @@ public sealed partial class GameMain
             to.SetBlock(load.block);
             // A jail or slime holds its chip by switching the cell's gravity off, so the switch has to ride along.
             (to.gravity, to.slotGravity.Enabled) = (load.gravity, load.Falls);
-            Convey(load.Chip?.Node, from, to);
-            Convey(load.block?.Node, from, to);
+            Convey(load.Chip?.Node, Vector3.Zero, from, to);
+            Convey(load.block?.Node, load.block is PastryBag ? PastryBag.PosOffset : Vector3.Zero, from, to);
         }
     }
 
-    private static void Convey(Node? piece, Slot from, Slot to)
+    /// <summary>Slides a piece to its seat in the next cell; after a jump, from just outside that cell.</summary>
+    private static void Convey(Node? piece, Vector3 seat, Slot from, Slot to)
     {
+        if (piece is null)
+            return;
+
         if (!from.Place.IsBeside(to.Place))
-            piece?.LocalPosition = BoardManager.Toward(to.Rail.Arrival, BoardManager.slotoffset);
-        piece?.TweenLocalMove(Vector3.Zero, MoveRailAnimationDuration);
+            piece.LocalPosition = seat + BoardManager.Toward(to.Rail.Arrival, BoardManager.slotoffset);
+        piece.TweenLocalMove(seat, MoveRailAnimationDuration);
     }
 
     /// <summary>Holds the player and the board still for as long as a part is on its way.</summary>
