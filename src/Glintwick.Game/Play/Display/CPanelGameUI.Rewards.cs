@@ -32,6 +32,7 @@ public sealed partial class CPanelGameUI
         {
             var effect = SpawnStringEffect.GetSpawnEffectObject(reward.Effect).DespawnAfter(RewardSwellTime + throwEffectTime);
             effect.Position = (startPos ?? game.GameEffectCamera.Node.Position).WithZ(0);
+            effect.GetInChildren<Text>()!.Value = $"+{reward.Count}";
             effect.SetScale(0);
             effect.TweenScale(1, RewardSwellTime);
             SoundSFX.Play(SFXIndex.BuyBooster);

@@ -7,11 +7,12 @@ public static class DisplayEffects
     {
         void Add(SpawnStringEffectType type, Func<Node> build) => effects.Register(SpawnStringEffect.Get(type), build);
 
-        Add(SpawnStringEffectType.SuccessBuyMove, () => Reward("icons/moves"));
-        Add(SpawnStringEffectType.SuccessBuyMagicHammer, () => Reward("icons/hammer"));
-        Add(SpawnStringEffectType.SuccessBuyCandyPack, () => Reward("icons/candy-bomb"));
-        Add(SpawnStringEffectType.SuccessBuyBoosterHBomb, () => Reward("icons/rocket-h"));
-        Add(SpawnStringEffectType.SuccessBuyBoosterVBomb, () => Reward("icons/rocket-v"));
+        var corner = new Vector2(50, -50);
+        Add(SpawnStringEffectType.SuccessBuyMove, () => Reward("widgets/hud-moves", Vector2.Zero));
+        Add(SpawnStringEffectType.SuccessBuyMagicHammer, () => Reward("icons/hammer", corner));
+        Add(SpawnStringEffectType.SuccessBuyCandyPack, () => Reward("icons/candy-bomb", corner));
+        Add(SpawnStringEffectType.SuccessBuyBoosterHBomb, () => Reward("icons/rocket-h", corner));
+        Add(SpawnStringEffectType.SuccessBuyBoosterVBomb, () => Reward("icons/rocket-v", corner));
         Add(SpawnStringEffectType.UIEffectAddMove, () => Landing(210, 14));
         Add(SpawnStringEffectType.BringDownUIEffectDecrease, () => Landing(100, 5));
         Add(SpawnStringEffectType.TextEffectAddStuffs, Gain);
@@ -26,13 +27,14 @@ public static class DisplayEffects
         return effect.DespawnAfter(seconds);
     }
 
-    private static Node Reward(string icon)
+    private static Node Reward(string icon, Vector2 countPlace)
     {
         var effect = new Node();
         effect.Trail(Theme.Gold, 70, 0.3f);
         effect.Light("fx/glow", Theme.Gold.WithAlpha(0.7f), 260);
         var rays = effect.Light("widgets/rays", Theme.Gold, 320).Node;
-        effect.Sprite(icon).Node.SetScale(1.6f);
+        effect.Icon(icon, 0, 0, 132);
+        effect.Title("", 56, countPlace.X, countPlace.Y, 100, Flavor.Pink);
         effect.Sparks(Theme.Gold, 14, 130, 0.2f);
         effect.Add(Animator.Loop(4, t => rays.LocalRotation = -360 * t));
         return effect;

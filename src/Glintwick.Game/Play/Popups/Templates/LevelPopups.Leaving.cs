@@ -44,6 +44,7 @@ public static partial class LevelPopups
         var popup = new PopupGameQuit { ShowOpenCloseTweenEffect = false };
         var root = PopupFrame.Bare(popup);
         popup.ImageBackBlocking = root.Cover("Shade", Color.Clear);
+        popup.ImageBackBlocking.Node.Alpha = 0.45f; // The blocker behind it has dimmed the level already.
         var panel = root.Group("MainView", 0, 0, 560, 560);
         popup.ObjectMainView = panel;
         PopupFrame.Dress(panel, "Leave level", popup.OnEventClose);

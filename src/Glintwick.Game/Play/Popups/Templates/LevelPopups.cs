@@ -52,7 +52,7 @@ public static partial class LevelPopups
         view.Picture("widgets/band", 0, 0, 640, 280).Node.Add(new Bleed { WidthOnly = true });
         view.Picture("widgets/ribbon", 0, 140, 380, 96).Node.Title($"Level {MapData.main.gid}", 42, 0, 10, 250, Flavor.Pink);
         bool hasGoals = MapData.main.collectBlocks.Any(goal => CPanelGameUI.FindCollectIcon(goal) is not null);
-        Mascot(view.Spotlight(-226, -8, 250), "happy", 0, 0, 0.9f);
+        Mascot(view.Spotlight(-222, -8, 250), "happy", 0, 0, 0.85f);
         popup.TextMessage = view.Title(hasGoals ? Briefing() : "Score all you can!", 33, 82, hasGoals ? 54 : -8, 430);
         popup.TargetList = view.Row("Goals", 82, -44, 6);
         root.Add(Animator.Loop(1, _ => shade.Alpha = 0.5f * (1 - Curve.Between(-view.LocalPosition.Y, 0, 700))));
