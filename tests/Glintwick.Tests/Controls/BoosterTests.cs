@@ -80,6 +80,18 @@ public class BoosterTests
         Assert.Equal(0, game.Stock(BoosterType.Hammer));
     }
 
+    [Fact]
+    public void NoMoveSlipsInAheadOfAShuffle()
+    {
+        using var game = TestGame.Play("r r g r");
+
+        game.Click(nameof(BoosterType.Shuffle));
+        game.Swap(3, 0, Side.Left);
+        game.Host.Run(3);
+
+        Assert.Equal((20, 0), (game.Level.MoveCount, game.Stock(BoosterType.Shuffle)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

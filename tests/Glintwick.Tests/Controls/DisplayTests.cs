@@ -32,7 +32,9 @@ public class DisplayTests
 
         var icons = Instance.varPortrait.dicCollectObjs;
         Assert.Equal([CollectBlockType.NormalRed, CollectBlockType.NormalGreen], icons.Keys);
-        Assert.Equal([(true, "0"), (false, "5")], icons.Values.Select(icon => (icon.ObjCheck.Active, icon.TextTargetCount.Value)));
+        Assert.Equal(
+            [(true, "0"), (false, "5")],
+            icons.Values.Select(icon => (icon.ObjCheck.Active, icon.TextTargetCount.Value)));
     }
 
     [Fact]
@@ -52,7 +54,8 @@ public class DisplayTests
     {
         using var game = TestGame.Play(Row);
         var middle = game.Board.slotGroup!.Position;
-        bool Hides(float x, float y) => Instance.ImageBGMask.Sprite!.IsOpaque(Camera.Main!.WorldToScreen(middle + new Vector3(x, y, 0)));
+        bool Hides(float x, float y) =>
+            Instance.ImageBGMask.Sprite!.IsOpaque(Camera.Main!.WorldToScreen(middle + new Vector3(x, y, 0)));
 
         Instance.EnableGameCameraMasking(GameCameraMaskingType.Digging);
         Assert.Equal((false, false, true, true), (Hides(310, 310), Hides(-311, -311), Hides(313, 0), Hides(0, -314)));

@@ -38,7 +38,7 @@ public abstract partial class Booster : Component
     /// <summary>It is the player's turn, on an idle board, in a level that is still open.</summary>
     protected static bool CanPlayerAct =>
         Game is { isPlaying: true, isGameResult: false, isConnectedCreamway: false, CurrentTurn: VSTurn.Player }
-        && Game.CanIWait();
+        && Game.CanIWait() && !BoosterShuffle.IsShuffling;
 
     public static Sprite IconOf(BoosterType type) => UIManager.Instance.GetServerRewardItemTypeSprite(
         type == BoosterType.Shuffle ? (int)ServerItemIndex.BoosterShuffle : ServerDataTable.GetBoosterItemIndex(type));

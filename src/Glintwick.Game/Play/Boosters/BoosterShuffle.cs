@@ -6,7 +6,12 @@ public sealed class BoosterShuffle : Booster
     public const int itemPrice = 3;
     private const int itemCount = 1;
 
+    private static BoosterShuffle? current;
+
     private bool usingBooster;
+
+    /// <summary>A shuffle is under way. A move before it has taken hold of the board would waste it.</summary>
+    public static bool IsShuffling => current.Exists() && current.usingBooster;
 
     public override BoosterType boosterType => BoosterType.Shuffle;
 
@@ -33,7 +38,7 @@ public sealed class BoosterShuffle : Booster
     /// <summary>True when a shuffle from the stock may start. With an empty stock, it tries to buy one.</summary>
     public bool CheckEnableBoosterForShuffle(bool isTutorial)
     {
-        if (!isTutorial && (usingBooster || !CanPlayerAct || !Game.CanINextTurn()))
+        if (!isTutorial && !(CanPlayerAct && Game.CanINextTurn()))
             return false;
         if (Stock > 0)
             return true;
@@ -41,6 +46,8 @@ public sealed class BoosterShuffle : Booster
             OnPressBuyItem();
         return false;
     }
+
+    protected override void OnCreate() => current = this;
 
     private void OnPressBuyItem()
     {

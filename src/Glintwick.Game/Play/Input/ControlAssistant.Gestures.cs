@@ -15,6 +15,7 @@ public sealed partial class ControlAssistant
         GameMain.main is { isPlaying: true, isTurnResultEnd: true, MoveCount: > 0 } level
         && level is { isGameResult: false, isConnectedCreamway: false, canBombCandyFactory: false }
         && level.CanIWait()
+        && !BoosterShuffle.IsShuffling
         && !level.IsGameSuccess(isPreValueCheck: true)
         && !PopupManager.Instance.CurrentPopup.Exists()
         && Slot.isFirstJellyComplete;

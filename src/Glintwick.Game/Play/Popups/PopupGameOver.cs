@@ -68,6 +68,7 @@ public sealed class PopupGameOver : Popup
             Moves, level.gid, price, scratch.gameContinueCount, coinsBefore, coinsAfter, game.countOfEachTargetCount);
         reports.SendAppEventCoinConsumed(
             price, level.gid, coinsBefore, coinsAfter, AppEventManager.CoinCategory.Move, "Move+ Pack : 5 Moves", buyItem.iid);
-        reports.SendAppEventInGameItemUsed(level.gid, price, 0, Moves, level.moveCount, game.MoveCount, game.countOfEachTargetCount);
+        reports.SendAppEventInGameItemUsed(
+            level.gid, price, 0, Moves, level.moveCount, game.MoveCount, game.countOfEachTargetCount);
     }
 }

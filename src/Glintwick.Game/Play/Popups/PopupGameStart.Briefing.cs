@@ -42,6 +42,19 @@ public partial class PopupGameStart
         }
     }
 
+    public void CreateStarIdleEffectForAdd(int starCount)
+    {
+        SettleStars(starCount);
+        foreach (var star in ObjsStar.Take(starCount).Skip(beforeStarIndex))
+            Node.Instantiate(PrefabStarIdleEffect, star.Node);
+    }
+
+    public IEnumerator<Wait> waitIdleStarEffectForAdd(float delay, int starCount)
+    {
+        yield return Wait.Seconds(delay);
+        CreateStarIdleEffectForAdd(starCount);
+    }
+
     /// <summary>Hides a part until the popup has zoomed in.</summary>
     public IEnumerator<Wait> waitPopupOpenCompletely(Node part)
     {

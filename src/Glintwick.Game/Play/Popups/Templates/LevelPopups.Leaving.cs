@@ -18,7 +18,8 @@ public static partial class LevelPopups
         panel.Heading("Still to collect", 28, 0, 34, 400);
         popup.TargetList = panel.Picture("widgets/well", 0, -76, 512, 168).Node.Row("Goals", 0, 0, 2);
 
-        var buy = panel.Pressable(new Button { Clicked = popup.OnEventOK }, "Continue", "widgets/button-green", 0, -250, 420, 104);
+        var buy = panel.Pressable(new Button(), "Continue", "widgets/button-green", 0, -250, 420, 104);
+        buy.Clicked = popup.OnEventOK;
         buy.Face!.Title("Continue", 42, -74, Ui.Lift, 200, Flavor.Green);
         var price = buy.Face!.Picture("widgets/pill", 112, Ui.Lift, 132, 52).Node;
         price.Icon("icons/coin", -38, 0, 44);

@@ -12,7 +12,8 @@ public static class GameScene
         var backdrop = root.AddChild(Canvas.Create("GameBackdrop", Depths.Backdrop));
         var village = Backdrop.Build(backdrop);
 
-        var main = root.AddChild("MainCamera", 0, BoardWorldY - DisplayTemplates.BoardY).Add(new Camera(Layer.Default, Depths.Board));
+        var main = root.AddChild("MainCamera", 0, BoardWorldY - DisplayTemplates.BoardY)
+            .Add(new Camera(Layer.Default, Depths.Board));
         var effects = main.Node.AddChild("GameEffectCamera").Add(new Camera(Layer.Named("GameEffect"), Depths.BoardEffects));
         var display = root.AddChild(Canvas.Create("GameUI", Depths.Display, "UIInGame"));
 
@@ -33,7 +34,11 @@ public static class GameScene
 
         BoardScene.AddTo(root);
         LevelScene.AddTo(root, main, effects, display.Require<Camera>(), village);
-        root.Add(new SceneGame { PrefabGamePlayingPool = GamePoolScene.BuildPlayingPool, canvasScaler = display.Require<CanvasScaler>() });
+        root.Add(new SceneGame
+        {
+            PrefabGamePlayingPool = GamePoolScene.BuildPlayingPool,
+            canvasScaler = display.Require<CanvasScaler>(),
+        });
         return root;
     }
 }
