@@ -94,6 +94,7 @@ public sealed partial class GameMain
     private void Refuse()
     {
         IsRefused = isGameResult = true;
+        CPanelGameUI.Instance.Node.Active = false;
         Log.Warning($"Level {Level} can't be built from its data.");
         Popups.OpenCommonPopup(PopupType.PopupCommonAlarm, "Oops!", "Sorry, this level can't be played.", LeaveLevel, LeaveLevel);
     }

@@ -97,9 +97,9 @@ public sealed partial class GameMain
     private void OpenClearPopup()
     {
         TempBox.adAccessedBy = PopupGameStart.accessedBy = AppEventManager.AdAccessedBy.GameStart_Automatic_Popup;
-        var popup = Popups.Open(PopupType.PopupGameStart, enableBackCloseButton: false, OnEventWinPopupClose, OnEventWinPopupRate);
-        (popup as PopupGameStart)?.SetPopupLevelSuccess(
-            score, Level, StarsWon, PoupGameStartType.GameResult);
+        var popup = Popups.Open(
+            PopupType.PopupGameStart, actionCloseEvent: OnEventWinPopupClose, actionEvent: OnEventWinPopupRate);
+        (popup as PopupGameStart)?.SetPopupLevelSuccess(score, Level, StarsWon, PoupGameStartType.GameResult);
     }
 
     private void AcceptRating()
