@@ -7,9 +7,10 @@ public sealed class BoardBuildTests
     {
         var kinds = Enum.GetValues<IBlockType>().Where(kind => MapData.GetBlockJsonFormat(kind) != "")
             .Except([IBlockType.NumberChocolate]).ToList();
-        var rows = kinds.Select(kind => MapData.GetBlockJsonFormat(kind) + (MapData.IsNumberChocolate(kind) ? ":2" : "")).Chunk(9);
+        var rows = kinds.Select(kind => MapData.GetBlockJsonFormat(kind) + (MapData.IsNumberChocolate(kind) ? ":2" : ""))
+            .Chunk(9).Reverse().Select(row => string.Join(' ', row));
         using var game = new TestGame();
-        TestGame.Install(new Layout(string.Join('\n', rows.Reverse().Select(row => string.Join(' ', row)))) { SpareMove = false });
+        TestGame.Install(new Layout(string.Join('\n', rows)) { SpareMove = false });
         game.Enter(1);
 
         Assert.Equal(kinds, kinds.Select((_, i) => game.Cell(i % 9, i / 9).block!.blockType));

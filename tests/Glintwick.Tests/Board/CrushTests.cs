@@ -14,7 +14,8 @@ public sealed class CrushTests
     {
         string Cell(int x, int y) => y == 0 && x >= -left && x <= right || x == 0 && y >= -down && y <= up ? "_" : ".";
         var offsets = Enumerable.Range(-2, 5).ToList();
-        using var game = TestGame.Play(string.Join('\n', offsets.Select(y => string.Join(' ', offsets.Select(x => Cell(x, -y))))));
+        var rows = offsets.Select(y => string.Join(' ', offsets.Select(x => Cell(x, -y))));
+        using var game = TestGame.Play(string.Join('\n', rows));
         game.Level.isPlaying = false;
         foreach (var cell in game.Board.Cells.Where(cell => cell.y < 5))
             game.Board.GetNewSimpleChip(cell.x, cell.y, cell.Node.Position, 0);
