@@ -73,16 +73,19 @@ public class TurnTests
         Assert.True(game.Level.isGameResult);
     }
 
-    [Fact]
-    public void Milk_rescues_the_friends_and_leads_on_to_the_next_board()
+    [Theory]
+    [InlineData("O5:2", 1)]
+    [InlineData("N6:999", 0)]
+    public void Milk_rescues_the_friends_and_leads_on_to_the_next_board(string goals, int stillWanted)
     {
         using var game = TestGame.Play(new Layout("O5 b r:B1 r g r y o b", "b:B1 y o O5")
         {
             Mode = GoalTarget.Creamway,
-            Goals = "O5:2",
+            Goals = goals,
             BoardRow = row => row.way = "00:80",
         });
-        game.Await("the first friend", () => game.Remaining(CollectBlockType.RescueFriend) == 1);
+        game.Await("the first friend", () => game.Board.remainRescueFriendInBoard == 0);
+        Assert.Equal(stillWanted, game.Remaining(CollectBlockType.RescueFriend));
         Assert.False(game.Level.isConnectedOnlyCreamway);
 
         game.Swap(5, 0, Side.Left);

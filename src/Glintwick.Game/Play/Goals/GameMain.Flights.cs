@@ -53,7 +53,9 @@ public sealed partial class GameMain
         }
 
         item.OrNull()?.Despawn();
-        if (counts)
+
+        // Goal or not, the milk path waits for every friend to have left the board.
+        if (counts || kind == CollectBlockType.RescueFriend)
             DecreaseCollect(kind, countPrevValue: false);
     }
 }
