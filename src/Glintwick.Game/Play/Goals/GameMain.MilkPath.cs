@@ -112,8 +112,11 @@ public sealed partial class GameMain
     private IEnumerator<Wait> waitConnectedCreamway()
     {
         yield return Idle();
-        while (!CheckRemainSlotHaveToFillMilk() || !IsCompletedThrowCollectItem() || !completeBombCandyFactory)
+        while (!CheckRemainSlotHaveToFillMilk() || !IsCompletedThrowCollectItem() || !completeBombCandyFactory
+            || actingBlockers > 0)
+        {
             yield return Wait.Frame;
+        }
 
         yield return StartRoutine(Board.GoNextMapOrClear());
         isConnectedCreamway = isConnectedOnlyCreamway = false;
