@@ -5,6 +5,7 @@ namespace Glintwick.Game;
 /// <summary>How single chips appear, change and go.</summary>
 internal static class ChipEffects
 {
+    /// <summary>A chip bursts into shards, behind the rocket or blast that hit it.</summary>
     public static Node Shatter(Hue hue) => Effect(root =>
     {
         root.Flash(hue.Main.WithAlpha(0.7f), 120, 0.3f);
@@ -12,7 +13,7 @@ internal static class ChipEffects
         root.Ring(hue.Light.WithAlpha(0.6f), 84, 0.22f, 0.03f, "fx/ring");
         root.Shards(hue, 8, 300, 0.04f);
         root.Sparks(hue.Light, 3, 44, 0.05f);
-    });
+    }, BoardOrder.Effect - 10);
 
     /// <summary>A special that forms out of light; it ends exactly as the chip that takes over looks.</summary>
     public static Node Make(string sprite, Color[] colors, float time, float turn = 0) => Effect(root =>

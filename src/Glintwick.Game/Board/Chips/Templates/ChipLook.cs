@@ -24,6 +24,13 @@ internal static class ChipLook
         return root;
     }
 
+    /// <summary>Has a piece of the pool "Blocks" drawn among the effects, over the chips that burst under it.</summary>
+    public static Node OverBursts(this Node piece)
+    {
+        piece.Layer = Layer.Named("GameEffect");
+        return piece;
+    }
+
     /// <summary>A child that undoes the scale at which the rules keep chips, so that art below it fits a cell.</summary>
     public static Node Unscaled(this Node parent)
     {

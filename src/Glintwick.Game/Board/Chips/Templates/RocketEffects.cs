@@ -31,7 +31,7 @@ internal static class RocketEffects
     /// <summary>A rocket swallows a bomb, and grows until it is three cells across.</summary>
     public static Node Giant(bool horizontal) => Effect(root =>
     {
-        const float Start = SimpleLineMixEffect.LaunchTime;
+        const float Start = SimpleLineMixEffect.LaunchTime + SimpleLineMixEffect.StepTime;
         var hue = Theme.Hues[1];
         root.Gather([Fire, Theme.Gold], 150, Start);
         foreach (float angle in Angles(horizontal))

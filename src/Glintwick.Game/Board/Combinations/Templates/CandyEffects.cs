@@ -16,7 +16,7 @@ internal static class CandyEffects
         root.AddChild("Dust", 0, -22 * cells).Particles(dust, loops: true).Order = -2;
         var ball = root.Sprite(cells == 1 ? Small : Large).Spinning(0.25f + 0.25f * cells);
         ball.Node.SetScale(cells == 1 ? 1.2f : 1.05f);
-    });
+    }).OverBursts();
 
     public static Node Break(int cells) => Effect(root =>
     {
@@ -43,7 +43,7 @@ internal static class CandyEffects
             (ball.Node.LocalRotation, ball.Glow, ball.Alpha) = (180 * (1 - t), 1 - grown, grown > 0 ? 1 : 0);
         });
         root.Ring(Mint.Light, 320, Time * 0.45f, Time * 0.5f);
-    });
+    }).OverBursts();
 
     /// <summary>A candy and a special circle each other until they are one.</summary>
     public static Node PayloadMake(string family, Hue hue, float time) => Effect(root =>

@@ -11,8 +11,8 @@ internal static class RainbowEffects
     public static Node Use() => Effect(root =>
     {
         var fit = root.Unscaled();
-        fit.Light("widgets/rays", Theme.Gold.WithAlpha(0.8f), 200).Spinning(5);
-        fit.Light("fx/glow", Theme.Lilac, 170);
+        fit.Light("widgets/rays", Theme.Gold.WithAlpha(0.5f), 190).Spinning(5);
+        fit.Light("fx/glow", Theme.Lilac.WithAlpha(0.6f), 170);
         fit.Particles(ChipTemplates.Twinkle() with { Rate = 26, Radius = (24, 36), Speed = (30, 80) }, loops: true);
         fit.Sprite(Ball).Looping(0.6f, (ball, t) => (ball.Node.LocalRotation, ball.Glow) = (-360 * t, 0.2f * Curve.Arch(t)));
         root.Ring(Color.White, 170, 0.4f, sprite: "fx/ring");
@@ -47,7 +47,7 @@ internal static class RainbowEffects
             fit.Light("fx/ring", Rainbow[i], 2).Once(Length, (ring, t) =>
             {
                 ring.Node.SetScale(Math.Max(0, t * Length - lag) * Speed * 1.1f);
-                ring.Alpha = 0.75f * (1 - Curve.Between(t, 0.35f, 0.9f));
+                ring.Alpha = 0.6f * (1 - Curve.Between(t, 0.35f, 0.9f));
             });
         }
 
@@ -61,8 +61,9 @@ internal static class RainbowEffects
     /// <summary>What a rolling candy trails when it carries a rainbow bomb.</summary>
     public static Node Trail() => Effect(root =>
     {
+        var stripe = Resources.Sprite("widgets/white");
         for (int i = 0; i < Rainbow.Length; i++)
-            root.AddChild("Stripe", (i - 2.5f) * 9).Beam(Rainbow[i], 26, 0.5f).Order = -1;
+            root.AddChild("Stripe", (i - 2.5f) * 9).Add(new TrailRenderer(stripe, 9, 0.6f) { Color = Rainbow[i], Order = -1 });
         root.Particles(ChipTemplates.Twinkle() with { Rate = 30, LeavesBehind = true }, loops: true);
         root.Sprite(Ball, order: 1).Spinning(0.7f).Node.SetScale(0.62f);
     });

@@ -11,11 +11,12 @@ internal sealed class RainbowSpark(Node body, Graphic[] tinted) : Component
     public static Node Build() => ChipLook.Effect(root =>
     {
         var body = root.AddChild("Body");
-        var trail = body.Trail(Color.White, 26, 0.26f);
-        var glow = body.Light("fx/glow", Color.White, 84);
-        var star = body.Light("fx/flare", Color.White, 52).Spinning(0.8f);
-        body.Light("fx/dot", Color.White, 24);
-        root.Add(new RainbowSpark(body, [trail, glow, star]));
+        var band = body.Beam(Color.White, 64, 0.34f);
+        body.Trail(Theme.Cream, 26, 0.24f);
+        var glow = body.Light("fx/glow", Color.White, 120);
+        body.Light("fx/flare", Color.White, 84).Spinning(1.4f);
+        var star = body.Sprite("fx/star").Spinning(0.6f);
+        root.Add(new RainbowSpark(body, [band, glow, star]));
     });
 
     public void Aim(Chip target, float time)
