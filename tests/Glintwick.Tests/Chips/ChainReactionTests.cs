@@ -3,7 +3,10 @@ namespace Glintwick.Tests;
 public class ChainReactionTests
 {
     private static readonly string[] Pieces =
-        ["?", "?", "?", "?", "?", "?", "rH", "gV", "oH", "rV", "yB", "gB", Field.Rainbow, Field.Candy, "?:O1", "rH:O1", "N0O", "."];
+    [
+        "?", "?", "?", "?", "?", "?",
+        "rH", "gV", "oH", "rV", "yB", "gB", Field.Rainbow, Field.Candy, "?:O1", "rH:O1", "N0O", ".",
+    ];
 
     /// <summary>Whatever the specials set off in one another, no counter, pause, lock or piece may be left behind.</summary>
     [Theory]

@@ -65,7 +65,8 @@ public class SpecialTests
     [Fact]
     public void JellySpreadsOnlyOutwardFromWhereABlastMeetsIt()
     {
-        using var game = Field.Play(Field.With((4, 4, "pB"), (2, 0, "pH"), (5, 4, "r:J"), (6, 0, "b:J")) with { Mode = GoalTarget.Jelly });
+        var layout = Field.With((4, 4, "pB"), (2, 0, "pH"), (5, 4, "r:J"), (6, 0, "b:J"));
+        using var game = Field.Play(layout with { Mode = GoalTarget.Jelly });
         game.Fire(4, 4);
         game.Fire(2, 0);
         game.AssertJelly((x, y) => (y == 4 && x is 5 or 6) || (y == 0 && x >= 6));
