@@ -19,7 +19,6 @@ public sealed class GameDataLoadManager : ComponentSingleton<GameDataLoadManager
         if (lastLogin > 0 && AppEventCommonParameters.IsDifferentDay(Utils.UnixTimeStampToDateTime(lastLogin)))
             AppEventManager.Instance.SendAppEventDailyPlayerStatus();
         Preferences.SetInt(LastLoginKey, Utils.ConvertToTimestamp(Clock.Now));
-        ReportSessionStart();
 
         UIManager.Instance.HideLoading();
         PlayerDataManager.SetSessionStartDateTimeString();
@@ -45,16 +44,6 @@ public sealed class GameDataLoadManager : ComponentSingleton<GameDataLoadManager
         waitOpenPopupNewLevel =
             movesOn || ServerDataTable.MAX_LEVEL > oldMaxLevel && player.CurrentLevelNo >= oldMaxLevel - NewLevelNoticeRange;
         StartRoutine(waitLobbyScene());
-    }
-
-    private static void ReportSessionStart()
-    {
-        var absence = Clock.Now - (Utils.ParseDate(PlayerDataManager.GetSessionEndDateTimeString()) ?? Clock.Now);
-        var kind = PlayerDataManager.Instance.IsFirstAppInstall
-            ? AppEventManager.SessionStartedAs.First_Launch
-            : AppEventManager.SessionStartedAs.Relaunched;
-        AppEventManager.Instance.SendAppEventPlayerSessionStart((int)absence.TotalHours, kind);
-        AppEventManager.Instance.SendAppEventPlayerADSource();
     }
 
     private IEnumerator<Wait> waitLobbyScene()
