@@ -8,6 +8,9 @@ public static class BannerTemplates
     public static void AddManagerTo(Node root)
     {
         var canvas = root.AddChild(Canvas.Create("Banners", Depths.Banners));
+
+        // A hidden banner waits just above the screen, which a taller window would show.
+        canvas.Require<Camera>().ClipToScreen = true;
         root.AddChild("BannerManager").Add(new BannerManager { ParentPopupGroup = canvas, PrefabBannerList = List });
     }
 
