@@ -32,6 +32,16 @@ public class SolidBlockerTests
     }
 
     [Fact]
+    public void AJailThatRodeARailReleasesTheCellItIsOnNow()
+    {
+        using var game = TestGame.Play("b:O1:RAIL1101 O2.1:RAIL0102\n. _");
+        game.Pass();
+        game.AssertBoard("O2.1 b:O1\n. _");
+        game.Hit(1, 1);
+        game.AssertBoard("O2.1 _\n. b");
+    }
+
+    [Fact]
     public void ACrunchyBlockLosesOneLayerAnEventAndCountsOnce()
     {
         using var game = TestGame.Play(new Layout("g\nO2.3") { Goals = "O2:5" });

@@ -3,8 +3,6 @@ namespace Glintwick.Game;
 /// <summary>A blocker that lies over a chip and keeps it from falling. One hit removes it.</summary>
 public abstract class ChipCover : BlockInterface
 {
-    private SlotGravity? gravity;
-
     public override bool EnableBoosterHammer => true;
 
     public override bool EnableBoosterCandyPack => true;
@@ -12,8 +10,7 @@ public abstract class ChipCover : BlockInterface
     public override void Initialize()
     {
         base.Initialize();
-        gravity = slot.slotGravity;
-        gravity.Enabled = false;
+        slot.slotGravity.Enabled = false;
     }
 
     public override void BlockCrush(int fromCrushId = -1, int subId = -1)
@@ -28,18 +25,16 @@ public abstract class ChipCover : BlockInterface
     /// <summary>Shows and reports the hit, and gives the seconds until the chip is free.</summary>
     protected abstract float Break();
 
-    protected override void OnDestroy() => ReleaseChip();
-
-    private void ReleaseChip()
+    protected override void OnDestroy()
     {
-        gravity.OrNull()?.Enabled = true;
-        gravity = null;
+        if (slot.Exists() && slot.block == this)
+            slot.slotGravity.Enabled = true;
     }
 
     private IEnumerator<Wait> Uncover(float delay)
     {
         yield return Wait.Seconds(delay);
-        ReleaseChip();
+        slot.slotGravity.Enabled = true;
         Remove();
         GameMain.main.CheckRescueGingerMan(slot.x, slot.y);
     }
