@@ -6,6 +6,7 @@ public abstract partial class BlockInterface
     public const float ThrowTime = 1;
 
     private const float ThrowHeight = 300;
+    private const float FadeTime = 0.583f;
 
     /// <summary>The blocker's picture. It is switched off while an effect stands in for it.</summary>
     public Node Body { get; set; } = null!;
@@ -30,6 +31,16 @@ public abstract partial class BlockInterface
         Body.Active = false;
         return EffectOn(Node, type);
     }
+
+    /// <summary>Flies an item to its goal icon. One that no goal wants fades, rather than stand in front of the board.</summary>
+    protected static void SendToGoal(Node item, CollectBlockType goal, float startDelay = 0)
+    {
+        if (!IsWanted(goal))
+            item.TweenAlpha(0, FadeTime);
+        GameMain.main.ThrowCollectItem(item, goal, startDelay);
+    }
+
+    protected static bool IsWanted(CollectBlockType goal) => GameMain.main.countOfEachTargetCount[(int)goal] != 0;
 
     /// <summary>Throws a pooled drop from the blocker's top in a high arc. The drop lingers for its trail to fade.</summary>
     protected Tween Throw(Node drop, Vector3 target)

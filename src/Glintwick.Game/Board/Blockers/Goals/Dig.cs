@@ -49,15 +49,14 @@ public sealed partial class Dig : LayeredBlock
 
     private IEnumerator<Wait> Unearth(SpawnStringGamePlayingType piece, CollectBlockType goal)
     {
-        var game = GameMain.main;
         var loot = SpawnStringGamePlaying.GetSpawnObject(piece, Node.Position);
         yield return Wait.Seconds(0.5f);
 
         var icon = CPanelGameUI.Instance.GetCollectObjectGameCameraPosition(goal);
         float flight = GameMain.CalculateThrowingTime(loot.Position, icon);
         EffectOn(loot, SpawnStringEffectType.BringDownEffectTrail).DespawnAfter(flight);
-        game.PrevThrowCollectItem(goal);
-        game.ThrowCollectItem(loot, goal);
+        GameMain.main.PrevThrowCollectItem(goal);
+        SendToGoal(loot, goal);
         Remove(CrumbleTime);
     }
 

@@ -49,7 +49,7 @@ public sealed class RescueFriend : MilkPathPiece
         SoundSFX.Play(SFXIndex.RescueBlockRemove);
         var friend = SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.RescueFriendCollect, Node.Position);
         yield return Wait.Seconds(CheerTime);
-        GameMain.main.ThrowCollectItem(friend, CollectBlockType.RescueFriend, 0.1f);
+        SendToGoal(friend, CollectBlockType.RescueFriend, 0.1f);
         Remove();
     }
 }

@@ -16,8 +16,7 @@ public sealed class Pocket : BlockInterface
     /// <summary>Takes a candy that was rolling toward <paramref name="direction"/>, and sends it to the goal icon.</summary>
     public void GoalIn(Side direction)
     {
-        var game = GameMain.main;
-        game.PrevThrowCollectItem(CollectBlockType.PocketCandy);
+        GameMain.main.PrevThrowCollectItem(CollectBlockType.PocketCandy);
         Effect(EntryEffect(direction), Node.Position, GoalInTime);
         SoundSFX.PlayCap(SFXIndex.PocketballGoalIn);
 
@@ -25,7 +24,7 @@ public sealed class Pocket : BlockInterface
         var candy = SpawnStringGamePlaying.GetSpawnObject(SpawnStringGamePlayingType.PocketCollect, Node.Position);
         float flight = GameMain.CalculateThrowingTime(candy.Position, target);
         SoundSFX.Play(SFXIndex.PocketballReachedTarget, delay: flight - 0.15f);
-        game.ThrowCollectItem(candy, CollectBlockType.PocketCandy, 0.1f);
+        SendToGoal(candy, CollectBlockType.PocketCandy, 0.1f);
         After(flight, () => Effect(SpawnStringEffectType.PocketCollectFinish, target, 0.8f));
     }
 

@@ -118,18 +118,18 @@ public class Crow : BlockInterface
         yield return Wait.Seconds(HitTime);
 
         var flyer = SpawnStringGamePlaying.GetSpawnObject(breed.Fleeing, Node.Position);
-        bool isWanted = GameMain.main.countOfEachTargetCount[(int)breed.Goal] != 0;
+        bool isWanted = IsWanted(breed.Goal);
         if (!isWanted)
             FlutterAway(flyer);
         SoundSFX.Play(isWanted ? SFXIndex.CrowFly : SFXIndex.CrowFlyShort);
-        GameMain.main.ThrowCollectItem(flyer, breed.Goal, 0.1f);
+        SendToGoal(flyer, breed.Goal, 0.1f);
         Remove();
     }
 
     private static void FlutterAway(Node flyer)
     {
-        flyer.TweenAlpha(0, HitTime);
-        flyer.TweenLocalMove(flyer.LocalPosition + new Vector3(-1, 1, 0) * BoardManager.slotoffset, HitTime).SetEase(Ease.Linear);
+        flyer.TweenLocalMove(flyer.LocalPosition + BoardManager.Toward(Side.TopLeft, BoardManager.slotoffset), HitTime)
+            .SetEase(Ease.Linear);
         GameMain.main.StartRoutine(Utils.LookAtTarget(flyer, HitTime));
     }
 

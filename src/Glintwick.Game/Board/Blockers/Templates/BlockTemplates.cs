@@ -78,14 +78,16 @@ internal static class BlockTemplates
         var crumbs = puppet.Root.Crumbs(crumbsOfLayer[0], 12);
         (dust.PlayOnEnable, crumbs.PlayOnEnable) = (false, false);
 
+        int shownLevel = block.level;
         var flinch = puppet.Flinch(LayeredBlock.LevelDown);
         var shed = flinch with
         {
             Holds = true,
             Pose = t =>
             {
-                if (t == 0)
+                if (shownLevel != block.level)
                 {
+                    shownLevel = block.level;
                     crumbs.Style = crumbs.Style with { Colors = crumbsOfLayer[block.level] };
                     crumbs.Play();
                     dust.Play();

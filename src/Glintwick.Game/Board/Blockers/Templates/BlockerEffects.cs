@@ -96,8 +96,8 @@ public static class BlockerEffects
     private static Dictionary<SpawnStringEffectType, Func<Node>> Threads() => new()
     {
         [RemoveRibbonHV] = () => ThreadTemplates.RollingUp("h", 180),
-        [RemoveRibbonCorner] = () => ThreadTemplates.RollingUp("tl", 90),
-        [RemoveRibbonCornerReverse] = () => ThreadTemplates.RollingUp("bl", 0),
+        [RemoveRibbonCorner] = () => ThreadTemplates.RollingRound(("tr", 180), ("tl", 90)),
+        [RemoveRibbonCornerReverse] = () => ThreadTemplates.RollingRound(("br", -90), ("bl", 0)),
         [RemoveRibbonEdge] = () => ThreadTemplates.RollingUp("sr", 90),
         [RemoveRibbonStart] = ThreadTemplates.Cut,
         [RemoveRibbonEnd] = ThreadTemplates.LastPiece,

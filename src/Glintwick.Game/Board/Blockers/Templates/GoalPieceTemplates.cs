@@ -41,7 +41,7 @@ internal static class GoalPieceTemplates
     public static Node PocketEntry(Side side)
     {
         var candy = new Puppet("chips/candy-rolling", BoardOrder.Effect);
-        float from = new Vector2(Utils.SideOffsetX(side), Utils.SideOffsetY(side)).Degrees();
+        float from = BoardManager.Toward(side, 1).Flat().Degrees();
         candy.Root.Flash(Matter.Icing[1], 120, 0.7f, sprite: "fx/swirl");
         candy.Root.Ring(Matter.Icing[0], 130, delay: 0.4f);
         candy.Root.Sparks(Theme.Gold, 10, 70, delay: 0.45f);

@@ -13,7 +13,7 @@ internal static class JamTemplates
         var fills = Fx.Sprites($"{stem}-0", $"{stem}-1", $"{stem}-2", $"{stem}-3");
         var jar = new Puppet(fills[0].Name) { Dress = () => fills[CreateCount - Math.Max(factory.needCreateCandyCount, 0)] };
         return jar.Animate(
-            jar.Breathing("Stand", null, depth: 0),
+            new Clip("Stand", 1, _ => jar.Pose()) { Loops = true },
             jar.Flinch(InputJam),
             new Clip("Tremble", 0.3f, t => jar.Pose(squash: 0.04f * Curve.Wave(t), tilt: 4 * Curve.Wave(t, 2)))
             {
@@ -30,7 +30,8 @@ internal static class JamTemplates
         var drop = new Puppet("fx/droplet", BoardOrder.Effect + 1) { Size = 1.6f };
         drop.Picture.Color = hue.Main;
         drop.Body.LocalRotation = -90;
-        drop.Picture.Node.Light("fx/glow", hue.Main.WithAlpha(0.6f), 54);
+        drop.Picture.Node.Light("fx/glow", hue.Light.WithAlpha(0.5f), 44);
+        drop.Picture.Node.Sprite("fx/dot", 4, -3, BoardOrder.Effect + 2).Size = new Vector2(12);
         return Lobbed(drop, [hue.Main, hue.Light]);
     }
 

@@ -66,12 +66,12 @@ internal static class SlimeTemplates
     /// <summary>Goo that bulges toward a side.</summary>
     public static Node Reaching(Side side)
     {
-        var (goo, way) = (Slime("child"), Way(side));
+        var (goo, way) = (Slime("child"), BoardManager.Toward(side, 1));
         return goo.Once(CreepTime, t =>
         {
             float reach = Curve.Keys(t, 0, -0.5f, 1, -0.3f, 0);
             goo.Picture.Node.SetScale(1 + 0.16f * reach * MathF.Abs(way.X), 1 + 0.16f * reach * MathF.Abs(way.Y));
-            goo.Picture.Node.LocalPosition = (way * 7 * reach).WithZ();
+            goo.Picture.Node.LocalPosition = way * 7 * reach;
         });
     }
 
@@ -80,7 +80,7 @@ internal static class SlimeTemplates
     {
         const float Landing = 0.5f;
         var (blob, spread) = (new Puppet("creatures/slime-drop", BoardOrder.Mark), Pose("child"));
-        var end = Way(side) * BoardManager.slotoffset;
+        var end = BoardManager.Toward(side, BoardManager.slotoffset);
         blob.Root.AddChild("Landing", end.X, end.Y).Droplets(Matter.Goo, 6, 160, delay: Landing * CreepTime);
         return blob.Once(CreepTime, t =>
         {
@@ -90,8 +90,6 @@ internal static class SlimeTemplates
             blob.Pose(t < Landing ? null : spread, shift: place.X, lift: place.Y + 26 * Curve.Arch(flown), scale: scale);
         });
     }
-
-    private static Vector2 Way(Side side) => new(Utils.SideOffsetX(side), Utils.SideOffsetY(side));
 
     private static Sprite Pose(string name) => Resources.Sprite($"creatures/slime-{name}");
 

@@ -10,7 +10,7 @@ internal static class ThreadTemplates
     public static Node Ribbon()
     {
         var piece = new Puppet("blockers/ribbon-h");
-        return piece.As(new Ribbon(piece.Picture));
+        return piece.As(new Ribbon(piece.Picture) { blockType = IBlockType.Ribbon });
     }
 
     /// <summary>A piece that shortens toward the left end of its picture, which is turned to where the roll leaves.</summary>
@@ -19,6 +19,19 @@ internal static class ThreadTemplates
         var piece = new Puppet($"blockers/ribbon-{shape}");
         piece.Body.LocalRotation = turn;
         return piece.Once(RollTime, t => piece.Picture.Fill = 1 - t);
+    }
+
+    /// <summary>A corner shortens along one arm and then along the other; the roll hides the change.</summary>
+    public static Node RollingRound((string Shape, float Turn) first, (string Shape, float Turn) second)
+    {
+        var piece = new Puppet($"blockers/ribbon-{first.Shape}");
+        var after = Resources.Sprite($"blockers/ribbon-{second.Shape}");
+        return piece.Once(RollTime, t =>
+        {
+            bool isRound = t > 0.5f;
+            piece.Pose(isRound ? after : null, tilt: isRound ? second.Turn : first.Turn);
+            piece.Picture.Fill = isRound ? 0.66f * (1 - t) : 1 - 0.66f * t;
+        });
     }
 
     public static Node Roll()

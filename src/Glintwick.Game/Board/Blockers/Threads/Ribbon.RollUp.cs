@@ -52,8 +52,7 @@ public sealed partial class Ribbon
         ? Utils.MirrorSide(startDir)
         : Array.Find(Utils.straightSides, side => side != startDir && curRibbonName.Contains(side.ToString()[0]));
 
-    private static Vector3 EdgeOf(Side side) =>
-        new Vector3(Utils.SideOffsetX(side), Utils.SideOffsetY(side), 0) * BoardManager.slotoffset / 2;
+    private static Vector3 EdgeOf(Side side) => BoardManager.Toward(side, BoardManager.slotoffset / 2);
 
     private IEnumerator<Wait> RollUp()
     {

@@ -36,7 +36,7 @@ public sealed class Yarn : BlockInterface
             return;
 
         var half = dicYarnImg[side] = Attach("YarnImg");
-        half.MoveTo(HalfThreadOffset * Utils.SideOffsetX(side), HalfThreadOffset * Utils.SideOffsetY(side));
+        half.LocalPosition = BoardManager.Toward(side, HalfThreadOffset);
         half.LocalRotation = side is Side.Top or Side.Bottom ? 270 : 0;
     }
 
