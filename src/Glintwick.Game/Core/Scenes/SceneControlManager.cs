@@ -53,8 +53,9 @@ public sealed class SceneControlManager : ComponentSingleton<SceneControlManager
         }
 
         yield return StartRoutine(HideOldScene(fades));
-        // Behind the panel a pause goes unseen.
-        GC.Collect();
+        // Behind the panel a pause goes unseen; without a window there is no later stutter to prevent.
+        if (Screen.WindowSize is not null)
+            GC.Collect();
         yield return StartRoutine(BringIn(newSceneType));
         yield return Wait.Frame;
 
