@@ -71,7 +71,7 @@ public abstract class Tween : Pending
     internal static void RunAll()
     {
         for (int i = 0, count = All.Count; i < count; i++)
-            Log.Guard(All[i], static tween => tween.Advance());
+            All[i].Advance();
         All.RemoveAll(static tween => tween.IsDone);
     }
 
@@ -113,7 +113,19 @@ public abstract class Tween : Pending
 
     private protected abstract void Apply(float progress);
 
-    private void Advance() => Seek(elapsed += unscaled ? Time.UnscaledDelta : Time.Delta);
+    private void Advance()
+    {
+        try
+        {
+            Seek(elapsed += unscaled ? Time.UnscaledDelta : Time.Delta);
+        }
+        catch (Exception exception)
+        {
+            // It would fail again in every frame, and a routine that waits for it would wait for ever.
+            Kill();
+            Log.Exception(exception);
+        }
+    }
 
     private Tween Configure(Action change)
     {

@@ -88,4 +88,21 @@ public sealed class RoutineTests : EngineTest
         Host.Run(2);
         AssertStory("back");
     }
+
+    [Fact]
+    public void ATweenThatThrowsEndsAndReleasesWhoeverWaitsForIt()
+    {
+        var waiter = AddWitness("waiter");
+        IEnumerator<Wait> AwaitTween()
+        {
+            yield return Tween.Progress(waiter.Node, 1, _ => throw new InvalidOperationException());
+        }
+
+        var routine = waiter.StartRoutine(AwaitTween());
+        Host.Run(0.1f);
+
+        Assert.True(routine.IsDone);
+        Assert.Single(Host.Errors);
+        Host.Errors.Clear();
+    }
 }
