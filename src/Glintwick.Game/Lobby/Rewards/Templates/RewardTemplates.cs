@@ -12,7 +12,7 @@ public static class RewardTemplates
     public static Popup Items()
     {
         var popup = new PopupRewardItems();
-        var frame = Shielded(popup, "You Won!", 560, 620);
+        var frame = new PopupFrame(popup, "You Won!", 560, 620);
         var row = Showcase(frame, PrizeY, 300).Group("Row");
         row.SetScale(0.8f);
         popup.gridRoot = row.Group("Grid");
@@ -29,7 +29,7 @@ public static class RewardTemplates
     public static Popup Coins()
     {
         var popup = new PopupRewardCoins();
-        var frame = Shielded(popup, "Free Coins!", 560, 620);
+        var frame = new PopupFrame(popup, "Free Coins!", 560, 620);
         VideoCoins(frame, "icons/coins-medium");
         frame.Root.Sentence("Thanks for watching!", 30, 0, -114, 460, 44);
         frame.Button("Claim", 0, frame.ButtonRow, 380, popup.OnPressClaim);
@@ -39,7 +39,7 @@ public static class RewardTemplates
     public static Popup CoinShop()
     {
         var popup = new PopupShopCoin();
-        var frame = Shielded(popup, "Coin Shop", 560, 620);
+        var frame = new PopupFrame(popup, "Coin Shop", 560, 620);
         VideoCoins(frame, "icons/coins-large");
         frame.Root.Sentence("Watch a short video\nto earn free coins.", 30, 0, -114, 460, 84);
         frame.Button("Watch", 0, frame.ButtonRow, 380, popup.OnClickWatchAds, Flavor.Green, "icons/video");
@@ -66,16 +66,4 @@ public static class RewardTemplates
 
     private static void VideoCoins(PopupFrame frame, string sprite) =>
         Prize(frame, Showcase(frame, PrizeY, 300).Group("Prize", 0, 10), sprite, $"x {PopupRewardCoins.RewardCount}");
-
-    /// <summary>A frame for a popup that may open over another.</summary>
-    private static PopupFrame Shielded(Popup popup, string title, float width, float height)
-    {
-        // Large enough to cover any window from the first frames of the popup's zoom.
-        const float Reach = 40_000;
-        var frame = new PopupFrame(popup, title, width, height);
-        var cover = frame.Root.Picture("widgets/white", 0, 0, Reach, Reach);
-        (cover.Color, cover.Node.SiblingIndex) = (Theme.Night.WithAlpha(0.6f), 0);
-        cover.Node.Add(new EventTrigger { Clicked = cover.Node.Add(new PopupShield(popup)).OnPress });
-        return frame;
-    }
 }
