@@ -15,7 +15,9 @@ public static class Curve
         return float.Lerp(values[index], values[index + 1], part * part * (3 - 2 * part));
     }
 
-    /// <summary>The progress within a part of the clip: 0 up to <paramref name="from"/>, 1 from <paramref name="to"/> on.</summary>
+    /// <summary>
+    /// The progress within a part of the clip: 0 up to <paramref name="from"/>, 1 from <paramref name="to"/> on.
+    /// </summary>
     public static float Between(float t, float from, float to) => Math.Clamp((t - from) / (to - from), 0, 1);
 
     /// <summary>Rises from 0 to 1 and falls back.</summary>

@@ -15,7 +15,9 @@ internal readonly record struct Brush(DrawList List, Matrix3x2 View, Matrix3x2 T
         List.Add(new Quad(corner, corner + right, corner + right + up, corner + up, source, color, color), sprite.Page, Clip);
     }
 
-    /// <summary>Stretches a sprite, left to right, along a path in the world, with the width and colour changing on the way.</summary>
+    /// <summary>
+    /// Stretches a sprite, left to right, along a path in the world, with the width and colour changing on the way.
+    /// </summary>
     public void DrawRibbon(Sprite sprite, ReadOnlySpan<Vector2> path, Ribbon look)
     {
         for (int i = 0; i < path.Length - 1; i++)

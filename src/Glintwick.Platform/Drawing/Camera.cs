@@ -62,11 +62,6 @@ public sealed class Camera(Layer layer, int depth = 0) : Component
 
     public Vector3 ScreenToWorld(Vector2 pixel) => ((pixel - Screen.Size / 2) / PixelsPerUnit + Node.Position.Flat()).WithZ();
 
-    /// <summary>The viewport runs from (0, 0) at the screen's bottom left to (1, 1) at its top right.</summary>
-    public Vector2 WorldToViewport(Vector3 world) => WorldToScreen(world) / Screen.Size;
-
-    public Vector3 ViewportToWorld(Vector2 viewport) => ScreenToWorld(viewport * Screen.Size);
-
     /// <summary>The point that another camera shows where this one shows <paramref name="world"/>.</summary>
     public Vector3 ToWorldOf(Camera other, Vector3 world) => other.ScreenToWorld(WorldToScreen(world));
 

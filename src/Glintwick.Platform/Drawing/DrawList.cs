@@ -12,7 +12,9 @@ public readonly record struct Quad(
 /// <summary>A run of quads from one atlas page, or else one text. <paramref name="Clip"/> is in screen pixels.</summary>
 public readonly record struct DrawCommand(Box Clip, AtlasPage? Page, int FirstQuad, int QuadCount, TextDrawing? Text);
 
-/// <summary>A character with its pen position on the baseline, in the text's own units. White space is listed, but not drawn.</summary>
+/// <summary>
+/// A character with its pen position on the baseline, in the text's own units. White space is listed, but not drawn.
+/// </summary>
 public readonly record struct Glyph(char Character, Font Font, Vector2 Origin, Color Top, Color Bottom);
 
 /// <summary>

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Glintwick.Platform;
 
-/// <summary>The measures of a TrueType font, in ems. Text is laid out from these, so it wraps the same with no renderer.</summary>
+/// <summary>
+/// The measures of a TrueType font, in ems. Text is laid out from these, so it wraps the same with no renderer.
+/// </summary>
 public sealed class Font
 {
     private readonly byte[] data;
@@ -17,8 +19,6 @@ public sealed class Font
         File = file;
         data = System.IO.File.ReadAllBytes(file);
         unitsPerEm = Word(Table("head") + 18);
-        Ascent = (short)Word(Table("hhea") + 4) / unitsPerEm;
-        Descent = -(short)Word(Table("hhea") + 6) / unitsPerEm;
         advanceCount = Word(Table("hhea") + 34);
         advances = Table("hmtx");
 
@@ -31,10 +31,6 @@ public sealed class Font
 
     /// <summary>The full path of the font file.</summary>
     public string File { get; }
-
-    public float Ascent { get; }
-
-    public float Descent { get; }
 
     public bool Has(char character) => GlyphIndex(character) != 0;
 
@@ -58,8 +54,11 @@ public sealed class Font
         return glyph == 0 ? 0 : (glyph + delta) & 0xffff;
     }
 
-    private int Table(string tag) => Long(
-        Enumerable.Range(0, Word(4)).Select(i => 12 + 16 * i).First(entry => Encoding.ASCII.GetString(data, entry, 4) == tag) + 8);
+    private int Table(string tag)
+    {
+        var entries = Enumerable.Range(0, Word(4)).Select(i => 12 + 16 * i);
+        return Long(entries.First(entry => Encoding.ASCII.GetString(data, entry, 4) == tag) + 8);
+    }
 
     private int Word(int offset) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(offset));
 

@@ -11,7 +11,9 @@ public sealed class Mask : Component
     internal Box Opening(int index, Camera camera) => Sprite?.Opaque[index] ?? Rect.Bounds.Transform(Node.Matrix * camera.View);
 }
 
-/// <summary>A screen-sized picture of on and off pixels, kept as the rectangles that are on. Its edges go on past the screen.</summary>
+/// <summary>
+/// A screen-sized picture of on and off pixels, kept as the rectangles that are on. Its edges go on past the screen.
+/// </summary>
 public sealed class MaskSprite
 {
     private const float Beyond = 100_000;

@@ -74,7 +74,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         float speed = dice.Roll(Style.Speed);
         float slowed = MathF.Exp(-Style.Drag * age);
         float flown = Style.Drag > 0 ? speed * (1 - slowed) / Style.Drag : speed * age;
-        var place = heading * (dice.Roll(Style.Radius) + flown) + Style.Area * new Vector2(dice.Roll() - 0.5f, dice.Roll() - 0.5f);
+        var place = heading * (dice.Roll(Style.Radius) + flown);
+        place += Style.Area * new Vector2(dice.Roll() - 0.5f, dice.Roll() - 0.5f);
         place.Y -= Style.Gravity * age * age / 2;
 
         float turn = dice.Roll(Style.Rotation) + dice.Roll(Style.Spin) * age;

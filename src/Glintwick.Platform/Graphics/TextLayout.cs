@@ -74,7 +74,9 @@ internal sealed class TextLayout
     {
         color = default;
         int digits = text.StartsWith(OpeningTag) ? text.IndexOf('>') - OpeningTag.Length : 0;
-        if (digits is not (6 or 8) || !uint.TryParse(text.Slice(OpeningTag.Length, digits), NumberStyles.HexNumber, null, out uint value))
+        if (digits is not (6 or 8))
+            return false;
+        if (!uint.TryParse(text.Slice(OpeningTag.Length, digits), NumberStyles.HexNumber, null, out uint value))
             return false;
 
         color = digits == 6 ? Color.Hex((int)value) : Color.Hex((int)(value >> 8), (value & 255) / 255f);

@@ -7,7 +7,9 @@ public readonly record struct ScreenLayout(int Width, int Height, float WorldWid
     public static readonly ScreenLayout Landscape = new(1920, 1080, 1280);
 }
 
-/// <summary>The game's fixed screen, which the host scales to fit its window and centres. Pixels count from the bottom left.</summary>
+/// <summary>
+/// The game's fixed screen, which the host scales to fit its window and centres. Pixels count from the bottom left.
+/// </summary>
 public static class Screen
 {
     private static ScreenLayout? layout;

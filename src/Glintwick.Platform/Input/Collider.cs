@@ -7,7 +7,9 @@ public sealed class Collider(float width, float height) : Component
 
     private readonly Box bounds = Box.Around(Vector2.Zero, new Vector2(width, height));
 
-    /// <summary>The collider under a world point, or null. Of several, the nearest in z wins, and then a child over its parent.</summary>
+    /// <summary>
+    /// The collider under a world point, or null. Of several, the nearest in z wins, and then a child over its parent.
+    /// </summary>
     public static Collider? Probe(Vector3 point)
     {
         Collider? best = null;

@@ -1,14 +1,7 @@
+using System.Net.Http.Headers;
 using System.Text;
 
 namespace Glintwick.Platform;
-
-/// <summary>Named fields to post.</summary>
-public sealed class WebForm
-{
-    public List<KeyValuePair<string, string>> Fields { get; } = [];
-
-    public void AddField(string name, string value) => Fields.Add(new(name, value));
-}
 
 /// <summary>An HTTP exchange that runs beside the frames. A routine waits for it, and then reads its text or its error.</summary>
 public sealed class HttpRequest : Pending
@@ -30,20 +23,22 @@ public sealed class HttpRequest : Pending
     /// <summary>Why the exchange failed, or null. It never quotes a header.</summary>
     public string? Error { get; private set; }
 
-    public static HttpRequest Get(string url, float timeout = 60) => new(() => new HttpRequestMessage(HttpMethod.Get, url), timeout);
+    public static HttpRequest Get(string url, float timeout = 60) =>
+        new(() => new HttpRequestMessage(HttpMethod.Get, url), timeout);
 
-    public static HttpRequest Post(string url, WebForm form, float timeout = 60) =>
-        new(() => new HttpRequestMessage(HttpMethod.Post, url) { Content = new FormUrlEncodedContent(form.Fields) }, timeout);
+    public static HttpRequest PostJson(string url, string json, IReadOnlyDictionary<string, string> headers, float timeout = 60)
+    {
+        return new HttpRequest(Compose, timeout);
 
-    public static HttpRequest PostJson(string url, string json, IReadOnlyDictionary<string, string> headers, float timeout = 60) => new(
-        () =>
+        HttpRequestMessage Compose()
         {
-            var message = new HttpRequestMessage(HttpMethod.Post, url) { Content = new StringContent(json, Encoding.UTF8, "application/json") };
+            var body = new StringContent(json, new MediaTypeHeaderValue("application/json"));
+            var message = new HttpRequestMessage(HttpMethod.Post, url) { Content = body };
             foreach (var (name, value) in headers)
                 message.Headers.Add(name, value);
             return message;
-        },
-        timeout);
+        }
+    }
 
     private async Task Exchange(Func<HttpRequestMessage> compose, float timeout)
     {

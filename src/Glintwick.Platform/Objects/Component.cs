@@ -99,7 +99,8 @@ public abstract partial class Component : EngineObject
             OnLateUpdate();
     }
 
-    internal void Notify(Notice notice) => Log.Guard((Target: this, Notice: notice), static call => call.Target.Receive(call.Notice));
+    internal void Notify(Notice notice) =>
+        Log.Guard((Target: this, Notice: notice), static call => call.Target.Receive(call.Notice));
 
     /// <summary>The creation step: once, when the whole template is built, even on an inactive node.</summary>
     protected virtual void OnCreate() { }
@@ -107,7 +108,9 @@ public abstract partial class Component : EngineObject
     /// <summary>The enable step: whenever the component becomes live.</summary>
     protected virtual void OnEnable() { }
 
-    /// <summary>The start step: once, after whatever the maker sets in the same frame and before the first per-frame step.</summary>
+    /// <summary>
+    /// The start step: once, after whatever the maker sets in the same frame and before the first per-frame step.
+    /// </summary>
     protected virtual void OnStart() { }
 
     /// <summary>The per-frame step.</summary>

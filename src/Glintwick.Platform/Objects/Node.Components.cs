@@ -70,7 +70,9 @@ public partial class Node
         return found;
     }
 
-    /// <summary>Visits what <see cref="GetAllInChildren"/> would list, without allocating. The visit must leave the tree as it is.</summary>
+    /// <summary>
+    /// Visits what <see cref="GetAllInChildren"/> would list, without allocating. The visit must leave the tree as it is.
+    /// </summary>
     public void ForEachInChildren<T, TState>(TState state, Action<T, TState> visit, bool includeInactive = false)
         where T : class
     {
@@ -92,7 +94,10 @@ public partial class Node
     {
         var types = Type.GetTypeArray(arguments);
         foreach (var component in components)
-            component.GetType().GetMethod(method, types)?.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        {
+            var receiver = component.GetType().GetMethod(method, types);
+            receiver?.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        }
     }
 
     internal void Remove(Component component) => components = Array.FindAll(components, other => other != component);

@@ -81,7 +81,9 @@ public partial class Node(string name = "") : EngineObject
     /// <summary>Appends a new empty child.</summary>
     public Node AddChild(string name, float x = 0, float y = 0) => AddChild(new Node(name) { LocalPosition = new(x, y, 0) });
 
-    /// <summary>Makes the node the last child of a parent (null: the root), where it stays on screen or keeps its local values.</summary>
+    /// <summary>
+    /// Makes the node the last child of a parent (null: the root), where it stays on screen or keeps its local values.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorld = true)
     {
         parent ??= Scenes.Root;

@@ -1,6 +1,8 @@
 namespace Glintwick.Platform;
 
-/// <summary>A named store of reusable objects, made from templates on demand. Spawned objects hang under the pool's node.</summary>
+/// <summary>
+/// A named store of reusable objects, made from templates on demand. Spawned objects hang under the pool's node.
+/// </summary>
 public sealed class Pool(string name) : Component
 {
     private static readonly Dictionary<string, Pool> Registry = [];

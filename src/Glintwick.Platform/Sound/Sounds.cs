@@ -32,7 +32,8 @@ public static class Sounds
     } = 1;
 
     /// <summary>Plays an effect, unless effects are off. <paramref name="onEnd"/> isn't called for one that is stopped.</summary>
-    public static Voice? Play(string clip, bool loop = false, float delay = 0, float pitch = 1, float volume = 1, Action? onEnd = null) =>
+    public static Voice? Play(
+        string clip, bool loop = false, float delay = 0, float pitch = 1, float volume = 1, Action? onEnd = null) =>
         Add(new Voice(Resources.Effect(clip), volume, pitch, loop, delay) { OnEnd = onEnd });
 
     /// <summary>Plays an effect unless <see cref="Cap"/> with the same id are sounding already.</summary>
@@ -41,7 +42,9 @@ public static class Sounds
         int sounding = 0;
         foreach (var voice in Voices)
             sounding += voice.IsPlaying && voice.CapId == capId ? 1 : 0;
-        return sounding < Cap && !HasJustStarted(clip) ? Add(new Voice(Resources.Effect(clip), 1, 1, false, 0) { CapId = capId }) : null;
+        return sounding < Cap && !HasJustStarted(clip)
+            ? Add(new Voice(Resources.Effect(clip), 1, 1, false, 0) { CapId = capId })
+            : null;
     }
 
     /// <summary>Each clip is a group of its own, so that a busy sound never crowds out a rare one.</summary>

@@ -8,7 +8,8 @@ public sealed record Atlas(IReadOnlyList<AtlasPage> Pages, IReadOnlyDictionary<s
     public static Atlas Load(string folder)
     {
         using var index = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(folder, "sprites.json")));
-        var pages = index.RootElement.GetProperty("pages").EnumerateArray().Select((page, i) => ReadPage(page, i, folder)).ToList();
+        var pages = index.RootElement.GetProperty("pages").EnumerateArray()
+            .Select((page, i) => ReadPage(page, i, folder)).ToList();
         var sprites = index.RootElement.GetProperty("sprites").EnumerateArray().Select(sprite => ReadSprite(sprite, pages));
         return new Atlas(pages, sprites.ToDictionary(sprite => sprite.Name));
     }

@@ -19,7 +19,8 @@ public static class Json
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
 
     /// <exception cref="JsonException">The text isn't a <typeparamref name="T"/>.</exception>
-    public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The value is null.");
+    public static T Read<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The value is null.");
 
     private static void KeepFieldsBaseFirst(JsonTypeInfo type)
     {

@@ -10,8 +10,6 @@ public static class Preferences
     private static PreferencesFile? file;
     private static bool hasChanges;
 
-    public static bool Has(string key) => values.ContainsKey(key);
-
     public static int GetInt(string key, int fallback = 0) =>
         values.GetValueOrDefault(key) is double number && number == (int)number ? (int)number : fallback;
 
@@ -25,8 +23,6 @@ public static class Preferences
     public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0d);
 
     public static void SetString(string key, string value) => Set(key, value);
-
-    public static void Delete(string key) => hasChanges |= values.Remove(key);
 
     /// <summary>Writes now whatever is not on disk yet. A failure is logged, and the next change tries again.</summary>
     public static void Save()

@@ -73,7 +73,8 @@ internal sealed class PreferencesFile(string path)
             action();
             return true;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {
             Log.Warning($"Could not {what}: {failure.Message}");
             return false;

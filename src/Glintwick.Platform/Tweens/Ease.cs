@@ -3,8 +3,6 @@ namespace Glintwick.Platform;
 public enum Ease
 {
     Linear,
-    InSine,
-    OutSine,
     InOutSine,
     InQuad,
     OutQuad,
@@ -18,7 +16,6 @@ public enum Ease
     OutBack,
     InOutBack,
     OutBounce,
-    OutElastic,
 }
 
 public static class Eases
@@ -28,8 +25,6 @@ public static class Eases
     /// <summary>The eased progress; exactly 0 up to the start and exactly 1 from the end on.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
-        Ease.InSine => 1 - float.CosPi(t / 2),
-        Ease.OutSine => float.SinPi(t / 2),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.InQuad => t * t,
         Ease.OutQuad => 1 - Ease.InQuad.At(1 - t),
@@ -43,7 +38,6 @@ public static class Eases
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         Ease.InOutBack => InOut(Ease.InBack, t),
         Ease.OutBounce => Bounce(t * 2.75f),
-        Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * float.CosPi(t * 20 / 3),
         _ => t,
     };
 

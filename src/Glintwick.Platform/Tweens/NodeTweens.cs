@@ -45,12 +45,6 @@ public static class NodeTweens
     public static Tween TweenAlpha(this Graphic graphic, float to, float duration) =>
         Tween.To(graphic.Node, () => graphic.Alpha, alpha => graphic.Alpha = alpha, to, duration);
 
-    public static Tween TweenColor(this Graphic graphic, Color to, float duration) =>
-        new ValueTween<Color>(graphic.Node, () => graphic.Color, color => graphic.Color = color, to, duration, Color.Lerp);
-
-    public static Tween TweenAnchored(this UIRect rect, Vector2 to, float duration) => new ValueTween<Vector2>(
-        rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, duration, Vector2.Lerp);
-
     /// <summary>With <paramref name="snap"/>, it moves in whole units.</summary>
     public static Tween TweenAnchoredX(this UIRect rect, float to, float duration, bool snap = false) =>
         Tween.To(rect, () => rect.AnchoredX, x => rect.AnchoredX = snap ? MathF.Round(x) : x, to, duration);

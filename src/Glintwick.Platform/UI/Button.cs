@@ -8,7 +8,9 @@ public enum ButtonState
     Disabled,
 }
 
-/// <summary>Calls back on a click. Its face grows and lights up under the pointer, sinks when pressed and dims when disabled.</summary>
+/// <summary>
+/// Calls back on a click. Its face grows and lights up under the pointer, sinks when pressed and dims when disabled.
+/// </summary>
 public class Button : Widget
 {
     private const float Response = 24;
@@ -23,7 +25,9 @@ public class Button : Widget
     public Node? Face { get; set; }
 
     public ButtonState State =>
-        !Interactable ? ButtonState.Disabled : !IsHovered ? ButtonState.Normal : IsPressed ? ButtonState.Pressed : ButtonState.Highlighted;
+        !Interactable ? ButtonState.Disabled
+        : !IsHovered ? ButtonState.Normal
+        : IsPressed ? ButtonState.Pressed : ButtonState.Highlighted;
 
     protected internal override void OnClick()
     {

@@ -53,7 +53,8 @@ public sealed class Dropdown : Button
         cover = canvas.AddChild(new UIRect("Dropdown").Stretch());
         cover.Add(new EventTrigger { Pressed = Close });
         var list = ListTemplate(Options, Pick);
-        var button = new Box(canvas.ToLocal(Node.ToWorld(Rect.Bounds.Min.WithZ())).Flat(), canvas.ToLocal(Node.ToWorld(Rect.Bounds.Max.WithZ())).Flat());
+        Vector2 OnCanvas(Vector2 local) => canvas.ToLocal(Node.ToWorld(local.WithZ())).Flat();
+        var button = new Box(OnCanvas(Rect.Bounds.Min), OnCanvas(Rect.Bounds.Max));
         bool fitsBelow = button.Min.Y - list.Size.Y >= canvas.Bounds.Min.Y;
         cover.AddChild(list.At(button.Center.X, fitsBelow ? button.Min.Y - list.Size.Y / 2 : button.Max.Y + list.Size.Y / 2));
     }

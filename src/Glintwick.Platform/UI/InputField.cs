@@ -1,6 +1,8 @@
 namespace Glintwick.Platform;
 
-/// <summary>One line of text to type. A click selects all of it, so that typing replaces it; Enter or a click elsewhere ends the edit.</summary>
+/// <summary>
+/// One line of text to type. A click selects all of it, so that typing replaces it; Enter or a click elsewhere ends the edit.
+/// </summary>
 public sealed class InputField : Widget
 {
     private static InputField? focused;
@@ -107,7 +109,9 @@ public sealed class InputField : Widget
 
     private void ShowCursor()
     {
-        var (left, right) = isAllSelected ? (Label.PenAt(0), Label.PenAt(Value.Length)) : (Label.PenAt(caret), Label.PenAt(caret));
+        var (left, right) = isAllSelected
+            ? (Label.PenAt(0), Label.PenAt(Value.Length))
+            : (Label.PenAt(caret), Label.PenAt(caret));
         Cursor.Active = true;
         Cursor.Alpha = isAllSelected ? 0.35f : Time.UnscaledNow % 1 < 0.6 ? 1 : 0;
         Cursor.SizeDelta = new Vector2(right - left + 2, Label.FittedSize * 1.1f);

@@ -35,7 +35,9 @@ public abstract class LayoutGroup : Component
     private protected static void PutCenter(UIRect item, Vector2 center) =>
         item.LocalPosition = (center - item.Bounds.Center).WithZ(item.LocalPosition.Z);
 
-    /// <summary>The area that a block of this size takes, after the rectangle has grown to it along <paramref name="axis"/>.</summary>
+    /// <summary>
+    /// The area that a block of this size takes, after the rectangle has grown to it along <paramref name="axis"/>.
+    /// </summary>
     private protected Box Fit(Vector2 size, Vector2 axis)
     {
         var padding = new Vector2(Padding);
@@ -89,8 +91,12 @@ public sealed class GridLayout(int columns, float cellWidth, float cellHeight) :
     {
         var cell = new Vector2(cellWidth, cellHeight);
         var pitch = cell + new Vector2(Spacing);
-        var block = Fit(new Vector2(columns, (children.Count + columns - 1) / columns) * pitch - new Vector2(Spacing), Vector2.UnitY);
+        int rows = (children.Count + columns - 1) / columns;
+        var block = Fit(new Vector2(columns, rows) * pitch - new Vector2(Spacing), Vector2.UnitY);
         for (int i = 0; i < children.Count; i++)
-            PutCenter(children[i], block.At(Anchor.TopLeft) + (cell / 2 + pitch * new Vector2(i % columns, i / columns)) * new Vector2(1, -1));
+        {
+            var fromCorner = cell / 2 + pitch * new Vector2(i % columns, i / columns);
+            PutCenter(children[i], block.At(Anchor.TopLeft) + fromCorner * new Vector2(1, -1));
+        }
     }
 }

@@ -45,7 +45,8 @@ public sealed class Slider : Widget
 
     protected internal override void OnPointerDown() => OnPointerDrag();
 
-    protected internal override void OnPointerDrag() => Value = float.Lerp(Min, Max, (LocalPointer.X - Rect.Bounds.Min.X) / Rect.Size.X);
+    protected internal override void OnPointerDrag() =>
+        Value = float.Lerp(Min, Max, (LocalPointer.X - Rect.Bounds.Min.X) / Rect.Size.X);
 
     protected override void OnCreate() => SetQuietly(current);
 }

@@ -14,7 +14,9 @@ public static class Anchor
     public static readonly Vector2 BottomRight = new(1, 0);
 }
 
-/// <summary>A node with a rectangle that hangs on anchors in its parent's rectangle. Anchors and pivot start in the middle.</summary>
+/// <summary>
+/// A node with a rectangle that hangs on anchors in its parent's rectangle. Anchors and pivot start in the middle.
+/// </summary>
 public sealed class UIRect(string name = "", float width = 0, float height = 0) : Node(name)
 {
     private Box anchors = new(Anchor.Center, Anchor.Center);
