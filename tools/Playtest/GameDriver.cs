@@ -1,6 +1,8 @@
 namespace Glintwick.Playtest;
 
-/// <summary>The whole game with no window, launched as the player's executable launches it and worked by pointer and keys.</summary>
+/// <summary>
+/// The whole game with no window, launched as the player's executable launches it and worked by pointer and keys.
+/// </summary>
 public class GameDriver : IDisposable
 {
     /// <summary>Play counts as hung after this many seconds of game time with neither a result nor a chance to act.</summary>
@@ -45,7 +47,9 @@ public class GameDriver : IDisposable
         AwaitScene(SceneType.Game);
     }
 
-    /// <summary>Waits until the board has come to rest and a move can be made, or the level has a result; dismisses level hints.</summary>
+    /// <summary>
+    /// Waits until the board has come to rest and a move can be made, or the level has a result; dismisses level hints.
+    /// </summary>
     public void Settle()
     {
         double busyUntil = Time.Now;
@@ -59,13 +63,15 @@ public class GameDriver : IDisposable
     }
 
     /// <summary>Drags from a cell to its neighbour. It doesn't wait for what follows.</summary>
-    public void Swap(int x, int y, Side side) => Host.Drag(PointOf(x, y), PointOf(x + Utils.SideOffsetX(side), y + Utils.SideOffsetY(side)));
+    public void Swap(int x, int y, Side side) =>
+        Host.Drag(PointOf(x, y), PointOf(x + Utils.SideOffsetX(side), y + Utils.SideOffsetY(side)));
 
     /// <summary>Where a cell is on the screen.</summary>
     public Vector2 PointOf(int x, int y) => Camera.Main!.WorldToScreen(Board.GetSlotPosition(x, y));
 
     public void AwaitScene(SceneType scene) =>
-        Await($"the scene {scene}", () => SceneControlManager.Instance is { IsLoadingScene: false } scenes && scenes.CurrentSceneType == scene);
+        Await($"the scene {scene}", () =>
+            SceneControlManager.Instance is { IsLoadingScene: false } scenes && scenes.CurrentSceneType == scene);
 
     /// <summary>Waits for a popup, and for its buttons to have popped in.</summary>
     public Popup AwaitPopup(PopupType type, float opening = 2.5f)
@@ -77,7 +83,8 @@ public class GameDriver : IDisposable
 
     /// <summary>Clicks the node of that name: in the top popup if there is one, else anywhere.</summary>
     public void Click(string name) => Host.Click(
-        PopupManager.Instance.CurrentPopup?.Node.Find(name) ?? Scenes.Find(name) ?? throw new InvalidOperationException($"Nothing is named '{name}'."));
+        PopupManager.Instance.CurrentPopup?.Node.Find(name) ?? Scenes.Find(name)
+            ?? throw new InvalidOperationException($"Nothing is named '{name}'."));
 
     /// <exception cref="TimeoutException">The condition didn't come to hold.</exception>
     public void Await(string what, Func<bool> condition)

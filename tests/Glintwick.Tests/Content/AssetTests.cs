@@ -20,7 +20,9 @@ public sealed class AssetTests
         // A name that ends in a dash or a slash is finished at run time; building the templates checks those.
         Assert.All(texts.Where(text => folders.Any(text.StartsWith)), name =>
             Assert.Contains(sprites, sprite => name[^1] is '-' or '/' ? sprite.StartsWith(name) : sprite == name));
-        Assert.All(texts.Where(text => text.StartsWith("CW_") && text != "CW_M"), clip => Assert.True(Resources.Effect(clip).Length > 0));
+        Assert.All(
+            texts.Where(text => text.StartsWith("CW_") && text != "CW_M"),
+            clip => Assert.True(Resources.Effect(clip).Length > 0));
         Assert.All(["Lobby", "BGM"], music => Assert.True(File.Exists(Resources.MusicFile(music))));
     }
 
@@ -43,7 +45,8 @@ public sealed class AssetTests
         using var game = TestGame.Play("r g b");
         static IEnumerable<string> Missing<TKind>(Pool pool, Func<TKind, string> nameOf)
             where TKind : struct, Enum =>
-            Enum.GetValues<TKind>().Where(kind => nameOf(kind) is { Length: > 0 } name && !pool.Has(name)).Select(kind => $"{kind}");
+            Enum.GetValues<TKind>().Where(kind => nameOf(kind) is { Length: > 0 } name && !pool.Has(name))
+                .Select(kind => $"{kind}");
 
         // These have a name, but nothing spawns them.
         Assert.Equal(["CollectBonusReward", "RainbowIdleAnimation", "BossCursorAppear", "BossCursor", "BossAttack"], (string[])
@@ -58,8 +61,10 @@ public sealed class AssetTests
     public void EveryCollectCodeHasItsGoalIcon()
     {
         using var host = new Headless();
-        var stems = Enumerable.Range(0, 14).SelectMany(number => new[] { $"N{number}", $"O{number}", $"B{number}" }).Concat(["B", "J", "RB"]);
-        string[] endings = ["", .. "BDHLOPRVW".Select(letter => $"{letter}"), .. Enumerable.Range(0, 7).Select(number => $".{number}")];
+        var stems = Enumerable.Range(0, 14)
+            .SelectMany(number => new[] { $"N{number}", $"O{number}", $"B{number}" }).Concat(["B", "J", "RB"]);
+        string[] endings =
+            ["", .. "BDHLOPRVW".Select(letter => $"{letter}"), .. Enumerable.Range(0, 7).Select(number => $".{number}")];
         var codes = stems.SelectMany(stem => endings.Select(ending => stem + ending))
             .Where(code => MapDataCollectBlock.GetCollectBlockTypeFromString(code) != CollectBlockType.Null).ToList();
 

@@ -14,7 +14,8 @@ public abstract class EngineTest : IDisposable
         Assert.Empty(Host.Errors);
     }
 
-    protected Witness AddWitness(string name, Node? parent = null) => Node.Instantiate(() => new Node(name).Add(new Witness(Story)), parent);
+    protected Witness AddWitness(string name, Node? parent = null) =>
+        Node.Instantiate(() => new Node(name).Add(new Witness(Story)), parent);
 
     protected void AssertStory(params string[] expected)
     {

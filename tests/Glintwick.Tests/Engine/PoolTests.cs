@@ -31,7 +31,8 @@ public sealed class PoolTests : EngineTest
 
         Assert.Equal(["thing despawned", "thing disable", "thing enable", "thing spawned"], Story.Take(4));
         Assert.True(thing.IsSpawned());
-        Assert.Equal((new Vector3(7, 8, 0), Vector3.One, 1), (thing.Position, thing.LocalScale, thing.Require<SpriteRenderer>().Alpha));
+        Assert.Equal(
+            (new Vector3(7, 8, 0), Vector3.One, 1), (thing.Position, thing.LocalScale, thing.Require<SpriteRenderer>().Alpha));
     }
 
     [Fact]

@@ -11,7 +11,10 @@ public sealed class WidgetTests : EngineTest
         var above = canvas.Button("Above", 0, 0, 200, () => Story.Add("above"));
         void QuickClick()
         {
-            Host.Send(InputEvent.Pointer(Screen.Size / 2), InputEvent.Button(PointerButton.Left, true), InputEvent.Button(PointerButton.Left, false));
+            Host.Send(
+                InputEvent.Pointer(Screen.Size / 2),
+                InputEvent.Button(PointerButton.Left, true),
+                InputEvent.Button(PointerButton.Left, false));
             Host.Run(0.1f);
         }
 
@@ -30,7 +33,8 @@ public sealed class WidgetTests : EngineTest
     public void ADragOnAButtonScrollsItsListInsteadOfClicking()
     {
         var list = canvas.Group("List", 0, 0, 300, 300).ScrollColumn(spacing: 12);
-        var buttons = Enumerable.Range(0, 10).Select(i => list.Content.Button($"{i}", 0, 0, 200, () => Story.Add($"{i}"))).ToList();
+        var buttons = Enumerable.Range(0, 10)
+            .Select(i => list.Content.Button($"{i}", 0, 0, 200, () => Story.Add($"{i}"))).ToList();
         Host.Step();
 
         Host.Click(buttons[5].Node);

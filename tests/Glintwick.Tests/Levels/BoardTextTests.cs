@@ -5,7 +5,8 @@ namespace Glintwick.Tests;
 
 public sealed class BoardTextTests
 {
-    private static readonly IBlockType[] CodedBlockers = [.. Enum.GetValues<IBlockType>().Where(kind => MapData.GetBlockJsonFormat(kind) != "")];
+    private static readonly IBlockType[] CodedBlockers =
+        [.. Enum.GetValues<IBlockType>().Where(kind => MapData.GetBlockJsonFormat(kind) != "")];
 
     [Theory]
     [InlineData("N3:DRL:B2:J", "N3:DRL:B2:J")]
@@ -22,7 +23,25 @@ public sealed class BoardTextTests
     [InlineData("O13.8", "R")]
     [InlineData("Nx:RAIL4:RBN:TN:D:O", "R")]
     public void ACellIsWrittenBackInItsPlainForm(string token, string written) => Assert.Equal(
-        written, new MapBoardData(new PacketGameMapData { board_data = token }).GetSlotInfoJsonFormat(0, 0, GoalTarget.BringDown));
+        written,
+        new MapBoardData(new PacketGameMapData { board_data = token }).GetSlotInfoJsonFormat(0, 0, GoalTarget.BringDown));
+
+    [Theory]
+    [InlineData("O2.3", 11)]
+    [InlineData("O3.6", 8)]
+    [InlineData("O8.H3", 23)]
+    [InlineData("O8.H2.C1", 25)]
+    [InlineData("O8.H1.B3", 33)]
+    [InlineData("O8.G3.T1", 44)]
+    [InlineData("O8.S1.T1", 45)]
+    [InlineData("O8.B2.T1", 49)]
+    [InlineData("O11.2.H3", 56)]
+    [InlineData("O13.0", 69)]
+    public void ABlockerCodeKeepsItsNumber(string code, int kind)
+    {
+        Assert.Equal((IBlockType)kind, MapData.GetBlockTypeFromString(code));
+        Assert.Equal(code, MapData.GetBlockJsonFormat((IBlockType)kind));
+    }
 
     [Fact]
     public void GeneratorEntriesNeedTheirCellsMark()
@@ -38,14 +57,16 @@ public sealed class BoardTextTests
         var read = new MapBoardData(RowOf(board));
 
         Assert.Equal(Json.Write(RowOf(board)), Json.Write(RowOf(read)));
-        foreach (var grid in typeof(MapBoardData).GetFields().Where(field => field.FieldType.IsArray || field.FieldType.IsPrimitive))
+        var grids = typeof(MapBoardData).GetFields().Where(field => field.FieldType.IsArray || field.FieldType.IsPrimitive);
+        foreach (var grid in grids)
             Assert.Equal(Flatten(grid.GetValue(board)!), Flatten(grid.GetValue(read)!));
     }, threads: 1);
 
     [Fact]
     public void NoTextBreaksTheReader()
     {
-        var scraps = Gen.OneOf(",", ",", ":", ":", ".", "-", "=", "/", "GS|", "G", "GS", "N", "O", "O8", "O11", "O6", "RAIL", "RB", "RBN",
+        var scraps = Gen.OneOf(
+            ",", ",", ":", ":", ".", "-", "=", "/", "GS|", "G", "GS", "N", "O", "O8", "O11", "O6", "RAIL", "RB", "RBN",
             "YARN", "TN", "D", "H", "Tutorial", "0", "1", "9", "99999999999", "\0", "٣");
         scraps.Array[0, 60].Select(string.Concat).Sample(text => RowOf(new MapBoardData(new PacketGameMapData
         {
@@ -60,7 +81,8 @@ public sealed class BoardTextTests
     private static MapBoardData RandomBoard(Rng rng)
     {
         int Upto(int most) => rng.Range(0, most + 1);
-        var board = new MapBoardData { gateEnterX = Upto(8), gateEnterY = Upto(8), tutorial1X = 1, tutorial1Y = 2, tutorial2X = 1, tutorial2Y = 3 };
+        var board = new MapBoardData { gateEnterX = Upto(8), gateEnterY = Upto(8) };
+        (board.tutorial1X, board.tutorial1Y, board.tutorial2X, board.tutorial2Y) = (1, 2, 1, 3);
         board.dropBlockProb[Upto(5)] = Upto(100);
         board.AddMovingSlot(4, 4, (MovingDirection)Upto(3), 1 + Upto(3), 1 + Upto(3), Upto(4));
         board.AddRotationSlot(false, Upto(8), Upto(8), 3, rng.Chance());
@@ -76,7 +98,9 @@ public sealed class BoardTextTests
             (board.param1[x, y], board.param2[x, y]) = block == IBlockType.PastryBag ? (Upto(3), Upto(3)) : (1, 1);
             (board.dropDirection[x, y], board.rescueGinerManSize[x, y]) = ((DropDirection)Upto(3), (RescueGingerManSize)Upto(8));
             (board.rockCandyTile[x, y], board.tunnel[x, y], board.ribbon[x, y]) = (Upto(2), Upto(9), Upto(99));
-            foreach (var flags in new[] { board.dropLock, board.jellyTile, board.milkTile, board.safeObsSlot, board.wallsH, board.wallsV, board.yarn })
+            bool[][,] switches =
+                [board.dropLock, board.jellyTile, board.milkTile, board.safeObsSlot, board.wallsH, board.wallsV, board.yarn];
+            foreach (var flags in switches)
                 flags[x, y] = rng.Chance();
             (board.knot[x, y], board.clothButton[x, y]) = (board.ribbon[x, y] > 0 ? Upto(9) : 0, board.yarn[x, y] ? Upto(9) : 0);
             (rng.Chance() ? board.bringDownGenerator : board.bringDownGoal)[x, y] = rng.Chance();

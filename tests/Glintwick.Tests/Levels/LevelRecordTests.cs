@@ -3,13 +3,15 @@ namespace Glintwick.Tests;
 public sealed class LevelRecordTests : EngineTest
 {
     [Theory]
-    [InlineData(GoalTarget.BringDown, "ReducingMoveCount:2,KeepShow:4,Prob:50/30/20/9", "ReducingMoveCount:2,KeepShow:4,Prob:50/30/20")]
+    [InlineData(
+        GoalTarget.BringDown, "ReducingMoveCount:2,KeepShow:4,Prob:50/30/20/9", "ReducingMoveCount:2,KeepShow:4,Prob:50/30/20")]
     [InlineData(GoalTarget.Score, "ReducingMoveCount:2,KeepShow:4", "ReducingMoveCount:2,")]
     [InlineData(GoalTarget.RescueVS, "ThrowProb:1/x/3", "ThrowProb:1/0/3/0/0/0")]
     [InlineData(GoalTarget.Digging, "Direction:3,Direction", "Direction:0")]
     public void ALevelTakesOnlyItsOwnModesParameters(GoalTarget mode, string text, string written)
     {
-        MapData.ReceiveServerGameData([new() { gid = 7, game_mode = (int)mode, map_mode = text, collect_data = "N1:20,X,N3:5,J:0,N4:1" }]);
+        MapData.ReceiveServerGameData(
+            [new() { gid = 7, game_mode = (int)mode, map_mode = text, collect_data = "N1:20,X,N3:5,J:0,N4:1" }]);
         var level = new MapData(7);
 
         Assert.Equal(written, level.GetParamJsonFormat());
@@ -20,8 +22,10 @@ public sealed class LevelRecordTests : EngineTest
     [Fact]
     public void TheTablesKeepFirstLevelRowsAndBoardsInTheirSlots()
     {
-        MapData.ReceiveServerGameData([new() { gid = 46, map_count = 2 }, new() { gid = 46, map_count = 9 }, new() { gid = 10001 }]);
-        MapData.ReceiveServerMapData([new() { gid = 46, mid = 3 }, new() { gid = 46, mid = 2 }, new() { gid = 46, mid = 1 }, new() { gid = 5, mid = 1 }]);
+        MapData.ReceiveServerGameData(
+            [new() { gid = 46, map_count = 2 }, new() { gid = 46, map_count = 9 }, new() { gid = 10001 }]);
+        MapData.ReceiveServerMapData(
+            [new() { gid = 46, mid = 3 }, new() { gid = 46, mid = 2 }, new() { gid = 46, mid = 1 }, new() { gid = 5, mid = 1 }]);
 
         Assert.Equal(2, MapData.MaxEpisode);
         Assert.Equal([1, 2], Assert.Single(MapData.dicArrayServerMapData).Value.Select(row => row!.mid));
@@ -48,8 +52,8 @@ public sealed class LevelRecordTests : EngineTest
 
         Assert.Equal([-1, -1, -1, 5, 2, -1], Enumerable.Range(0, 6).Select(x => board.chips[x, 0]));
         Assert.InRange(board.chips[6, 0], 0, 3);
-        Assert.DoesNotContain(MapBoardData.Cells, cell =>
-            cell.Y < 7 && board.chips[cell.X, cell.Y] == board.chips[cell.X, cell.Y + 1] && board.chips[cell.X, cell.Y] == board.chips[cell.X, cell.Y + 2]);
+        bool MatchesAbove(int x, int y) => y < 8 && board.chips[x, y] == board.chips[x, y + 1];
+        Assert.DoesNotContain(MapBoardData.Cells, cell => MatchesAbove(cell.X, cell.Y) && MatchesAbove(cell.X, cell.Y + 1));
     }
 
     [Theory]

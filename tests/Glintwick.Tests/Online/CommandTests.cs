@@ -22,7 +22,8 @@ public sealed class CommandTests : IDisposable
             $$"""{"device":"android","device_id":"{{PlayerDataManager.GetDeviceID()}}","userversion":"100000","""
             + """ "signed_key":null,"access_token":null,"order":0,"zip":0,"gid":12}""".TrimStart(),
             traffic.Commands[0].RequestString);
-        Assert.Equal([("game_start", 1, 10f), ("resume", 3, 10f)], traffic.Commands.Select(c => (c.URL, c.CommandKey, c.TimeOut)));
+        Assert.Equal(
+            [("game_start", 1, 10f), ("resume", 3, 10f)], traffic.Commands.Select(c => (c.URL, c.CommandKey, c.TimeOut)));
     }
 
     [Fact]

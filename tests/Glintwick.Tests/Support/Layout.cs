@@ -53,7 +53,8 @@ public sealed record Layout(params string[] Boards)
         row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
     /// <summary>A chip code as a drawing would have it.</summary>
-    public static string Shorten(string code) => code is ['N', >= '1' and <= '6' and var color, .. var rest] ? Colors[color - '1'] + rest : code;
+    public static string Shorten(string code) =>
+        code is ['N', >= '1' and <= '6' and var color, .. var rest] ? Colors[color - '1'] + rest : code;
 
     private static string Expand(string cell) => cell switch
     {

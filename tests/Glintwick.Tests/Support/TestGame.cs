@@ -26,7 +26,8 @@ public sealed class TestGame(EngineOptions? options = null, Action? beforeLaunch
         Settle();
     }
 
-    public Slot Cell(int x, int y) => Board.GetSlot(x, y) ?? throw new InvalidOperationException($"There is no cell at ({x}, {y}).");
+    public Slot Cell(int x, int y) =>
+        Board.GetSlot(x, y) ?? throw new InvalidOperationException($"There is no cell at ({x}, {y}).");
 
     /// <summary>How many of a goal are still wanted.</summary>
     public int Remaining(CollectBlockType goal) => Level.countOfEachTargetCount[(int)goal];
@@ -38,7 +39,8 @@ public sealed class TestGame(EngineOptions? options = null, Action? beforeLaunch
     public void AssertBoard(string drawing)
     {
         string[][] rows = Layout.Cells(drawing);
-        var actual = rows.Select((row, index) => row.Select((cell, x) => cell == "*" ? cell : Describe(x, rows.Length - 1 - index)));
+        var actual =
+            rows.Select((row, index) => row.Select((cell, x) => cell == "*" ? cell : Describe(x, rows.Length - 1 - index)));
         Assert.Equal(rows.Select(row => string.Join(' ', row)), actual.Select(row => string.Join(' ', row)));
     }
 
@@ -53,7 +55,9 @@ public sealed class TestGame(EngineOptions? options = null, Action? beforeLaunch
         if (Board.GetSlot(x, y) is not { } cell)
             return ".";
 
-        string? chip = cell.GetChip() is { } piece ? Layout.Shorten(MapData.GetChipJsonFormat(piece.chipType, piece.id + 1)) : null;
+        string? chip = cell.GetChip() is { } piece
+            ? Layout.Shorten(MapData.GetChipJsonFormat(piece.chipType, piece.id + 1))
+            : null;
         string? blocker = !cell.block.Exists() ? null
             : MapData.GetBlockJsonFormat(cell.block.blockType) is { Length: > 0 } code ? code : cell.block.blockType.ToString();
         return chip is not null && blocker is not null ? $"{chip}:{blocker}" : chip ?? blocker ?? "_";

@@ -8,7 +8,8 @@ public static class Audit
     {
         int[] counters =
         [
-            level.animate, level.matching, level.gravity, level.rolling, level.fillingMilkEffectCount, level.throwingMoveEffectCount,
+            level.animate, level.matching, level.gravity, level.rolling, level.fillingMilkEffectCount,
+            level.throwingMoveEffectCount,
             level.SpewingCandyFactoryCount,
         ];
         if (Array.Exists(counters, counter => counter != 0))
@@ -34,11 +35,14 @@ public static class Audit
         return cell switch
         {
             { isPausingGravity: true } => "is left paused",
-            _ when blocker != record.blocks[cell.x, cell.y] => $"holds {blocker}, but its record says {record.blocks[cell.x, cell.y]}",
+            _ when blocker != record.blocks[cell.x, cell.y] =>
+                $"holds {blocker}, but its record says {record.blocks[cell.x, cell.y]}",
             _ when chip is null => null,
-            _ when !chip.Node.IsSpawned() || chip.parentSlot != cell.slotForChip => $"holds '{chip.Node.Name}', which isn't its own",
+            _ when !chip.Node.IsSpawned() || chip.parentSlot != cell.slotForChip =>
+                $"holds '{chip.Node.Name}', which isn't its own",
             _ when blocker != IBlockType.None && !MapData.IsBlockTypeIncludingChip(blocker) => $"holds a chip under {blocker}",
-            _ when chip.move || chip.Node.Position != cell.Node.Position => $"holds '{chip.Node.Name}', which isn't at rest on it",
+            _ when chip.move || chip.Node.Position != cell.Node.Position =>
+                $"holds '{chip.Node.Name}', which isn't at rest on it",
             _ => null,
         };
     }

@@ -51,7 +51,8 @@ public sealed class Play
         }
         catch (Exception failure)
         {
-            result = new PlayResult(order, failure is TimeoutException ? Outcome.Hang : Outcome.Error) { Fault = failure.ToString() };
+            result =
+                new PlayResult(order, failure is TimeoutException ? Outcome.Hang : Outcome.Error) { Fault = failure.ToString() };
         }
 
         if (game?.Host.Errors is [var first, ..])
@@ -68,7 +69,8 @@ public sealed class Play
             if (Conclusion(order.Player) is { } outcome)
             {
                 bool shuffledOut = level.failReason == GameFailResultReason.ShuffleLimit;
-                var result = new PlayResult(order, outcome) { Score = level.Score, MovesUsed = movesUsed, HitShuffleLimit = shuffledOut };
+                var result =
+                    new PlayResult(order, outcome) { Score = level.Score, MovesUsed = movesUsed, HitShuffleLimit = shuffledOut };
                 Leave(outcome, order.Player);
                 return result;
             }

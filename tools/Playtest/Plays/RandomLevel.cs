@@ -1,12 +1,18 @@
 namespace Glintwick.Playtest;
 
-/// <summary>Levels that no designer would make: any mix of everything, in every mode. They needn't be winnable, but must end.</summary>
+/// <summary>
+/// Levels that no designer would make: any mix of everything, in every mode. They needn't be winnable, but must end.
+/// </summary>
 public sealed class RandomLevel
 {
-    private static readonly IBlockType[] Blockers = [.. Enum.GetValues<IBlockType>().Where(kind => MapData.GetBlockJsonFormat(kind) != "")];
+    private static readonly IBlockType[] Blockers =
+        [.. Enum.GetValues<IBlockType>().Where(kind => MapData.GetBlockJsonFormat(kind) != "")];
 
     private static readonly string[] Goals =
-        ["N1", "N4", "RB", "N0D", "B", "O4", "O5", "O2", "O1", "J", "O7", "N0B", "N0H", "N0W", "O8", "O8.1", "N0O", "O11", "N0P", "O13"];
+    [
+        "N1", "N4", "RB", "N0D", "B", "O4", "O5", "O2", "O1", "J", "O7",
+        "N0B", "N0H", "N0W", "O8", "O8.1", "N0O", "O11", "N0P", "O13",
+    ];
 
     private readonly Rng dice;
     private readonly MapBoardData board = new();
@@ -26,7 +32,8 @@ public sealed class RandomLevel
             level.collectBlocks[i] = new MapDataCollectBlock(dice.Pick(Goals), dice.Range(1, 12));
 
         MapData.dicServerGameData[gid] = new PacketGameLevelData(level);
-        MapData.dicArrayServerMapData[gid] = [.. level.listBoardData.Select((board, i) => new PacketGameMapData(gid, i + 1, level.target, board))];
+        MapData.dicArrayServerMapData[gid] =
+            [.. level.listBoardData.Select((board, i) => new PacketGameMapData(gid, i + 1, level.target, board))];
     }
 
     private int Coordinate() => dice.Range(0, MapData.MaxWidth);
@@ -35,7 +42,8 @@ public sealed class RandomLevel
     {
         for (int color = 0, count = dice.Range(4, 7); color < MapData.MaxBlockColor; color++)
             board.dropBlockProb[color] = color < count ? dice.Range(10, 30) : 0;
-        (board.gateEnterX, board.gateEnterY, board.gateExitX, board.gateExitY) = (Coordinate(), 8, Coordinate(), dice.Chance(0.8f) ? 0 : Coordinate());
+        (board.gateEnterX, board.gateEnterY, board.gateExitX, board.gateExitY) =
+            (Coordinate(), 8, Coordinate(), dice.Chance(0.8f) ? 0 : Coordinate());
 
         LayFalls();
         Sprinkle(0.15f, (x, y) => board.slots[x, y] = false);
@@ -60,7 +68,8 @@ public sealed class RandomLevel
         foreach (var (x, y) in MapBoardData.Cells)
         {
             int depth = fall switch { DropDirection.Down => 8 - y, DropDirection.Up => y, DropDirection.Right => x, _ => 8 - x };
-            (board.dropDirection[x, y], board.bringDownGenerator[x, y], board.bringDownGoal[x, y]) = (fall, depth == 0, depth == 8);
+            (board.dropDirection[x, y], board.bringDownGenerator[x, y], board.bringDownGoal[x, y]) =
+                (fall, depth == 0, depth == 8);
             if (depth == 0)
                 board.AddGeneratorDropList(new BoardPosition(x, y));
         }
@@ -73,7 +82,8 @@ public sealed class RandomLevel
         {
             int special = dice.Range(MapData.MaxBlockColor, MapData.MaxDropProbList);
             foreach (int entry in new[] { 0, 1, 2, 3, 4, special })
-                board.SetGeneratorSpecialDropBlock(new BoardPosition(x, y), entry, MapData.blockListNames[entry], entry == special ? 6 : 20);
+                board.SetGeneratorSpecialDropBlock(
+                    new BoardPosition(x, y), entry, MapData.blockListNames[entry], entry == special ? 6 : 20);
         });
     }
 
@@ -89,7 +99,8 @@ public sealed class RandomLevel
     private void LayBlockers()
     {
         // Drawn by family, or the many kinds of drink and digging block would crowd out the creatures.
-        var families = Blockers.GroupBy(kind => MapData.GetBlockJsonFormat(kind).Split('.')[0]).Select(family => family.ToList()).ToList();
+        var families = Blockers.GroupBy(kind => MapData.GetBlockJsonFormat(kind).Split('.')[0])
+            .Select(family => family.ToList()).ToList();
         int number = 0;
         for (int layer = 0; layer < 6; layer++)
         {
@@ -111,7 +122,8 @@ public sealed class RandomLevel
 
     private void LayParts()
     {
-        Sprinkle(0.03f, (x, y) => board.AddMovingSlot(x, y, x < 5 ? MovingDirection.Right : MovingDirection.Left, dice.Range(1, 4), dice.Range(1, 4), 2));
+        Sprinkle(0.03f, (x, y) => board.AddMovingSlot(
+            x, y, x < 5 ? MovingDirection.Right : MovingDirection.Left, dice.Range(1, 4), dice.Range(1, 4), 2));
         foreach (var part in board.listMovingSlot.Where(_ => dice.Chance(0.8f)))
         {
             part.MoveEndGamePlay();

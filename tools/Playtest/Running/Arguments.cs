@@ -57,7 +57,9 @@ internal sealed record Arguments
     ];
 
     private static int Positive(string text) =>
-        int.TryParse(text, out int number) && number > 0 ? number : throw new FormatException($"'{text}' isn't a number above 0.");
+        int.TryParse(text, out int number) && number > 0
+            ? number
+            : throw new FormatException($"'{text}' isn't a number above 0.");
 
     private static IEnumerable<int> Range(string text) => Array.ConvertAll(text.Split('-'), Positive) switch
     {

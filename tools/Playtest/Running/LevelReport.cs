@@ -44,5 +44,6 @@ internal sealed class LevelReport(int level, IReadOnlyList<PlayResult> results)
 
     private int Count(Outcome outcome) => results.Count(result => result.Outcome == outcome);
 
-    private int[] OfWins(Func<PlayResult, int> value) => [.. results.Where(result => result.Outcome == Outcome.Win).Select(value).Order()];
+    private int[] OfWins(Func<PlayResult, int> value) =>
+        [.. results.Where(result => result.Outcome == Outcome.Win).Select(value).Order()];
 }

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Glintwick.Playtest;
 
-/// <summary>A second copy of this program that makes plays on request. The engine is static, so each core needs a process.</summary>
+/// <summary>
+/// A second copy of this program that makes plays on request. The engine is static, so each core needs a process.
+/// </summary>
 internal sealed class Worker : IDisposable
 {
     public const string Flag = "--worker";
@@ -45,7 +47,10 @@ internal sealed class Worker : IDisposable
     private static Process Start()
     {
         string program = Environment.ProcessPath!;
-        string[] arguments = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(Worker).Assembly.Location, Flag] : [Flag];
-        return Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        string[] arguments = Path.GetFileNameWithoutExtension(program) == "dotnet"
+            ? [typeof(Worker).Assembly.Location, Flag]
+            : [Flag];
+        return Process.Start(
+            new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
     }
 }

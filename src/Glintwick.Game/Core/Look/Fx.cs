@@ -26,7 +26,8 @@ public static class Fx
     /// <summary>A brief swell of light.</summary>
     public static ParticleSystem Flash(
         this Node parent, Color color, float size, float time = 0.25f, float delay = 0, string sprite = "fx/glow") =>
-        parent.Particles(One(sprite, color, size, time, delay) with { SizeOverLife = [0.5f, 1, 1.1f], AlphaOverLife = [1, 0.8f, 0] });
+        parent.Particles(
+            One(sprite, color, size, time, delay) with { SizeOverLife = [0.5f, 1, 1.1f], AlphaOverLife = [1, 0.8f, 0] });
 
     /// <summary>A ring that races outward and fades.</summary>
     public static ParticleSystem Ring(
@@ -59,7 +60,8 @@ public static class Fx
 
     /// <summary>Shards of a chip colour.</summary>
     public static ParticleSystem Shards(this Node parent, Hue hue, int count, float speed = 240, float delay = 0) => parent.Burst(
-        Sprites("fx/shard-1", "fx/shard-2", "fx/shard-3", "fx/shard-4"), [hue.Main, hue.Main, hue.Light], count, speed, 20, delay);
+        Sprites("fx/shard-1", "fx/shard-2", "fx/shard-3", "fx/shard-4"),
+        [hue.Main, hue.Main, hue.Light], count, speed, 20, delay);
 
     /// <summary>Glints that fly out about as far as <paramref name="reach"/>.</summary>
     public static ParticleSystem Sparks(this Node parent, Color color, int count, float reach = 60, float delay = 0) =>
@@ -68,8 +70,10 @@ public static class Fx
     /// <summary>A streak, with a dust of glints, behind something that flies.</summary>
     public static TrailRenderer Trail(this Node parent, Color color, float width = 30, float time = 0.22f)
     {
-        parent.Particles(Glints(color) with { Rate = 36, Radius = (0, width / 2), Speed = (5, 30), LeavesBehind = true }, loops: true);
-        return parent.AddChild("Trail").Add(new TrailRenderer(Resources.Sprite("fx/streak"), width, time) { Color = color, Additive = true });
+        parent.Particles(
+            Glints(color) with { Rate = 36, Radius = (0, width / 2), Speed = (5, 30), LeavesBehind = true }, loops: true);
+        return parent.AddChild("Trail")
+            .Add(new TrailRenderer(Resources.Sprite("fx/streak"), width, time) { Color = color, Additive = true });
     }
 
     /// <summary>The look of twinkling glints, to be given a burst or a rate.</summary>
@@ -84,6 +88,14 @@ public static class Fx
         Additive = true,
     };
 
-    private static ParticleStyle One(string sprite, Color color, float size, float time, float delay) =>
-        new() { Sprites = Sprites(sprite), Colors = [color], Burst = 1, Delay = delay, Life = time, Size = size, Additive = true };
+    private static ParticleStyle One(string sprite, Color color, float size, float time, float delay) => new()
+    {
+        Sprites = Sprites(sprite),
+        Colors = [color],
+        Burst = 1,
+        Delay = delay,
+        Life = time,
+        Size = size,
+        Additive = true,
+    };
 }

@@ -3,7 +3,8 @@ namespace Glintwick.Game;
 public static partial class Ui
 {
     /// <summary>A button that looks like a sprite. Put whatever else it shows on its <c>Face</c>.</summary>
-    public static T Pressable<T>(this Node parent, T button, string name, string sprite, float x, float y, float width, float height)
+    public static T Pressable<T>(
+        this Node parent, T button, string name, string sprite, float x, float y, float width, float height)
         where T : Button
     {
         var rect = parent.Group(name, x, y, width, height);
@@ -13,7 +14,8 @@ public static partial class Ui
 
     /// <summary>A candy button, named after its label, with an optional icon before the label.</summary>
     public static Button Button(
-        this Node parent, string label, float x, float y, float width, Action clicked, Flavor flavor = Flavor.Green, string? icon = null)
+        this Node parent, string label, float x, float y, float width, Action clicked,
+        Flavor flavor = Flavor.Green, string? icon = null)
     {
         const float Height = 88, IconSize = 44;
         var button = parent.Pressable(new Button { Clicked = clicked }, label, Flavored("button", flavor), x, y, width, Height);
@@ -26,7 +28,8 @@ public static partial class Ui
 
     /// <summary>A gold-rimmed disc with a white glyph.</summary>
     public static Button RoundButton(
-        this Node parent, string name, string icon, float x, float y, Action clicked, Flavor flavor = Flavor.Green, float size = 76)
+        this Node parent, string name, string icon, float x, float y, Action clicked,
+        Flavor flavor = Flavor.Green, float size = 76)
     {
         var button = parent.Pressable(new Button { Clicked = clicked }, name, Flavored("round", flavor), x, y, size, size);
         button.Face!.Icon(icon, 0, Lift / 2, size * 0.55f);

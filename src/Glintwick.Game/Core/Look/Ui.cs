@@ -22,7 +22,8 @@ public static partial class Ui
 
     /// <summary>A sprite, which may be set later, fitted into a square.</summary>
     public static Image Icon(this Node parent, string? sprite, float x, float y, float size) =>
-        parent.Group("Icon", x, y, size, size).Add(new Image(sprite is null ? null : Resources.Sprite(sprite)) { KeepAspect = true });
+        parent.Group("Icon", x, y, size, size)
+            .Add(new Image(sprite is null ? null : Resources.Sprite(sprite)) { KeepAspect = true });
 
     /// <summary>A plate that keeps the pointer from whatever lies behind it.</summary>
     public static UIRect Panel(this Node parent, float x, float y, float width, float height, string sprite = "widgets/panel")
@@ -67,7 +68,8 @@ public static partial class Ui
         parent.Group("Heading", x, y, width, size * 1.2f).Add(new Text(Theme.TitleFont, size, text) { Color = Theme.Heading });
 
     /// <summary>Wrapped text; dark unless a colour is given.</summary>
-    public static Text Sentence(this Node parent, string text, float size, float x, float y, float width, float height, Color? color = null) =>
+    public static Text Sentence(
+        this Node parent, string text, float size, float x, float y, float width, float height, Color? color = null) =>
         parent.Group("Sentence", x, y, width, height)
             .Add(new Text(Theme.BodyFont, size, text) { Wraps = true, Color = color ?? Theme.Sentence });
 
