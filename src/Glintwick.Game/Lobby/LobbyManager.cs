@@ -1,7 +1,7 @@
 namespace Glintwick.Game;
 
 /// <summary>Starts levels from the lobby.</summary>
-public sealed class LobbyManager : ComponentSingleton<LobbyManager>
+public sealed partial class LobbyManager : ComponentSingleton<LobbyManager>
 {
     public static void StartLevel(int level)
     {

@@ -1,7 +1,7 @@
 namespace Glintwick.Game;
 
 /// <summary>The scene between levels: a scrolling list of stages, of which the player's own is open.</summary>
-public sealed class SceneLobby : SceneClass
+public sealed partial class SceneLobby : SceneClass
 {
     /// <summary>The height of a closed stage.</summary>
     public const float StagePitch = 168;
@@ -11,7 +11,7 @@ public sealed class SceneLobby : SceneClass
 
     public required ScrollView LevelBallScrollRect;
     public required UIRect RTLevelBallScrollPanel;
-    public required Func<UIEpisodeItemList> EpisodeListItemTemplate;
+    public required Func<UIEpisodeItemList> BaseEpisodeListItem;
     public required Text TextStartLevel;
 
     /// <summary>Shown only while there is a game to promote; without one its popup would close itself unseen.</summary>
@@ -51,7 +51,7 @@ public sealed class SceneLobby : SceneClass
         int stages = Math.Max(ServerDataTable.MAX_LEVEL / UIEpisodeItemList.LevelsPerStage, 1);
         for (int episodeNo = 1; episodeNo <= stages; episodeNo++)
         {
-            listObj.Add(Node.Instantiate(EpisodeListItemTemplate, LevelBallScrollRect.Content));
+            listObj.Add(Node.Instantiate(BaseEpisodeListItem, LevelBallScrollRect.Content));
             listObj[^1].SetData(episodeNo, stars);
         }
     }

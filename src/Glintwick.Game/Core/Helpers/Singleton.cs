@@ -4,5 +4,7 @@ namespace Glintwick.Game;
 public abstract class Singleton<T>
     where T : class, new()
 {
-    public static T Instance => field ??= new T();
+    private static T? s_Instance;
+
+    public static T Instance => s_Instance ??= new T();
 }

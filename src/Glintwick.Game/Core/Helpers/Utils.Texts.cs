@@ -4,8 +4,13 @@ namespace Glintwick.Game;
 
 public static partial class Utils
 {
+    private const string strCurrencyHeader = "{0:#,0}";
+
+    public static readonly DateTime Epoch = DateTime.UnixEpoch;
+
     /// <summary>A whole number with thousands separators.</summary>
-    public static string GetCurrencyNumberString(double number) => number.ToString("#,0", CultureInfo.InvariantCulture);
+    public static string GetCurrencyNumberString(double number) =>
+        string.Format(CultureInfo.InvariantCulture, strCurrencyHeader, number);
 
     /// <summary>Seconds as a clock reading, with hours and days only when there are some.</summary>
     public static string GetTimeFormat(int time)
@@ -20,12 +25,12 @@ public static partial class Utils
     }
 
     /// <summary>Whole seconds from 1970 to the clock reading as it stands, whatever its time zone.</summary>
-    public static int ConvertToTimestamp(DateTime value) => (int)(value - DateTime.UnixEpoch).TotalSeconds;
+    public static int ConvertToTimestamp(DateTime value) => (int)(value - Epoch).TotalSeconds;
 
-    public static float ConvertToTimestampDouble(DateTime value) => (float)(value - DateTime.UnixEpoch).TotalSeconds;
+    public static float ConvertToTimestampDouble(DateTime value) => (float)(value - Epoch).TotalSeconds;
 
     public static DateTime UnixTimeStampToDateTime(double seconds) =>
-        DateTime.UnixEpoch.AddMilliseconds(Math.Round(seconds * 1000));
+        Epoch.AddMilliseconds(Math.Round(seconds * 1000));
 
     /// <summary>A date in the form that is stored, which no change of culture can make unreadable.</summary>
     public static string FormatDate(DateTime date) => date.ToString("s", CultureInfo.InvariantCulture);

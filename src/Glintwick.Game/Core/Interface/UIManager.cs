@@ -29,10 +29,6 @@ public sealed partial class UIManager : ComponentSingleton<UIManager>
 
     public Sprite GetServerRewardItemTypeSprite(ServerItemIndex itemIndex) => GetServerRewardItemTypeSprite((int)itemIndex);
 
-    public Sprite GetLockSprite() => sprLock;
-
-    public Font GetLocalizeFont() => FontDefault;
-
     public void DisableEventSystem() => EventSystem.Current.Enabled = false;
 
     /// <summary>Gives the input back, unless a scene change is running, which does so when it ends.</summary>

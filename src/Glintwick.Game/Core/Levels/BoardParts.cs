@@ -63,7 +63,9 @@ public sealed class MapDataMovingSlot(int sx, int sy, int tx, int ty, int w, int
     public override void MoveEndGamePlay() => isMoveReverse = !isMoveReverse;
 }
 
-/// <summary>A square that turns by a quarter. With <see cref="isGrid"/> its pivot is the centre cell's lower-left corner.</summary>
+/// <summary>
+/// A square that turns by a quarter. With <see cref="isGrid"/> its pivot is the centre cell's lower-left corner.
+/// </summary>
 public sealed class MapDataRotationSlot(bool isGrid, int x, int y, int size, bool isClockwork = true) : MapDataBoardPart
 {
     public bool isGrid = isGrid;

@@ -25,14 +25,16 @@ public sealed class MapDataDropProbBlock(ChipType chipType = ChipType.SimpleChip
 /// <summary>A generator whose first chips are scripted.</summary>
 public sealed class MapDataGeneratorDrop(int genX = 0, int genY = 0)
 {
-    public readonly MapDataDropBlock[] dropBlocks = [.. Enumerable.Range(0, MapData.MaxDropList).Select(_ => new MapDataDropBlock())];
+    public readonly MapDataDropBlock[] dropBlocks =
+        [.. Enumerable.Range(0, MapData.MaxDropList).Select(_ => new MapDataDropBlock())];
     public int generatorParseX = genX;
     public int generatorParseY = genY;
 
     public bool IsAllRandomValue => Array.TrueForAll(dropBlocks, entry => entry.IsRandom);
 
     public string GetJsonFormat() =>
-        LevelText.Join("", generatorParseX, generatorParseY, "=") + string.Join(':', dropBlocks.Select(entry => entry.IsRandom ? "0" : entry.Code));
+        LevelText.Join("", generatorParseX, generatorParseY, "=")
+            + string.Join(':', dropBlocks.Select(entry => entry.IsRandom ? "0" : entry.Code));
 }
 
 /// <summary>A generator that draws every chip by weight. Entry i belongs to <see cref="MapData.blockListNames"/>[i].</summary>
@@ -50,7 +52,8 @@ public sealed class MapDataGeneratorSpecialDrop(int genX = 0, int genY = 0)
     /// <summary>Empty when no entry has a weight.</summary>
     public string GetJsonFormat()
     {
-        string entries = string.Join(':', dropBlocks.Where(entry => entry.prob > 0).Select(entry => LevelText.Join("-", entry.Code, entry.prob)));
+        string entries = string.Join(
+            ':', dropBlocks.Where(entry => entry.prob > 0).Select(entry => LevelText.Join("-", entry.Code, entry.prob)));
         return entries.Length == 0 ? "" : LevelText.Join("", "GS|", generatorParseX, generatorParseY, "=", entries);
     }
 }

@@ -16,7 +16,8 @@ public sealed partial class MapBoardData
 
     public void SetBlock(int x, int y, IBlockType type) => blocks[x, y] = type;
 
-    public void SetRescueBear(int x, int y, int sizeW, int sizeH) => rescueGinerManSize[x, y] = Utils.GetRescueGingerManSize(sizeW, sizeH);
+    public void SetRescueBear(int x, int y, int sizeW, int sizeH) =>
+        rescueGinerManSize[x, y] = Utils.GetRescueGingerManSize(sizeW, sizeH);
 
     public void RemoveRescueBear(int x, int y) => rescueGinerManSize[x, y] = RescueGingerManSize.Null;
 
@@ -32,7 +33,8 @@ public sealed partial class MapBoardData
         (rail[x, y], railImage[x, y]) = (false, 0);
     }
 
-    public void AddGeneratorDropList(BoardPosition cell) => dicGeneratorDropBlock.TryAdd(cell, new MapDataGeneratorDrop(cell.x, cell.y));
+    public void AddGeneratorDropList(BoardPosition cell) =>
+        dicGeneratorDropBlock.TryAdd(cell, new MapDataGeneratorDrop(cell.x, cell.y));
 
     public void RemoveGeneratorDropList(BoardPosition cell) => dicGeneratorDropBlock.Remove(cell);
 
@@ -60,7 +62,8 @@ public sealed partial class MapBoardData
             listRotationSlot.Add(new MapDataRotationSlot(isGrid, cx, cy, size, isClockwork));
     }
 
-    public void RemoveRotationSlot(int cx, int cy) => listRotationSlot.RemoveAll(part => part.centerX == cx && part.centerY == cy);
+    public void RemoveRotationSlot(int cx, int cy) =>
+        listRotationSlot.RemoveAll(part => part.centerX == cx && part.centerY == cy);
 
     public void AddMovingSlot(int sx, int sy, MovingDirection direction, int sizeWidth, int sizeHeight, int moveCount)
     {

@@ -26,7 +26,8 @@ public sealed partial class MapBoardData
     public static void GenerateRandomList(out int[] list, int[] weights)
     {
         double scale = Math.Min(1, LargestWeightSum / weights.Sum(weight => (double)Math.Max(weight, 0)));
-        list = [.. weights.SelectMany((weight, index) => Enumerable.Repeat(index, (int)Math.Ceiling(Math.Max(weight, 0) * scale)))];
+        int Share(int weight) => (int)Math.Ceiling(Math.Max(weight, 0) * scale);
+        list = [.. weights.SelectMany((weight, index) => Enumerable.Repeat(index, Share(weight)))];
     }
 
     public int GetChipCount() => dropBlockProb.Count(weight => weight > 0);
@@ -105,6 +106,6 @@ public sealed partial class MapBoardData
         _ => NoChip,
     };
 
-    private bool FormsPattern(int x, int y) =>
-        Array.Exists(Patterns, pattern => Array.TrueForAll(pattern, offset => GetChip(x + offset.X, y + offset.Y) == chips[x, y]));
+    private bool FormsPattern(int x, int y) => Array.Exists(Patterns, pattern =>
+        Array.TrueForAll(pattern, offset => GetChip(x + offset.X, y + offset.Y) == chips[x, y]));
 }

@@ -75,7 +75,7 @@ public sealed partial class MapBoardData()
 
     /// <summary>Every cell, column by column.</summary>
     public static IReadOnlyList<(int X, int Y)> Cells { get; } =
-        [.. Enumerable.Range(0, MapData.MaxWidth * MapData.MaxHeight).Select(i => (i / MapData.MaxHeight, i % MapData.MaxHeight))];
+        [.. from x in Enumerable.Range(0, MapData.MaxWidth) from y in Enumerable.Range(0, MapData.MaxHeight) select (x, y)];
 
     public bool HasTutorial => tutorial1X != -1 && tutorial1Y != -1 && tutorial2X != -1 && tutorial2Y != -1;
 

@@ -64,13 +64,6 @@ public sealed partial class MapData
         _ => new(x, y),
     };
 
-    public int2 TransformXYToBoardDataXY(int digX, int digY) => diggingScrollDirection switch
-    {
-        1 or 2 => new(digX, digY % MaxHeight),
-        3 or 4 => new(digX % MaxWidth, digY),
-        _ => new(digX, digY),
-    };
-
     private T[,] Strip<T>(Func<MapBoardData, int, int, T> read)
     {
         var strip = new T[widthDig, heightDig];

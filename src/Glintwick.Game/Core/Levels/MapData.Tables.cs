@@ -67,13 +67,9 @@ public sealed partial class MapData
             Place(row, boards);
     }
 
-    public static void AddNewServerData(int newGid, MapData level)
-    {
-        dicServerGameData[newGid] = new PacketGameLevelData(level) { gid = newGid };
-        dicArrayServerMapData[newGid] = [new PacketGameMapData(newGid, 1, level.target, level.listBoardData[0])];
-    }
-
-    /// <summary>Shows a copy of one level in the editor under another's number. The tables stay as they are until it is saved.</summary>
+    /// <summary>
+    /// Shows a copy of one level in the editor under another's number. The tables stay as they are until it is saved.
+    /// </summary>
     public static void CopyAndPasteGameData(int toGid, int fromGid)
     {
         if (!dicArrayServerMapData.TryGetValue(fromGid, out var sourceBoards))

@@ -99,8 +99,6 @@ public sealed partial class MapData
 
     public int GetRescueGingerManCount() => GoalCount("RB");
 
-    public int GetBringDownCount() => GoalCount("N0D");
-
     private int GoalCount(string code) => Array.Find(collectBlocks, goal => goal.blockType == code)?.count ?? 0;
 
     private void KeepOnly(MapBoardData board)

@@ -8,6 +8,7 @@ namespace Glintwick.Game;
 /// </summary>
 public sealed class XMLParser
 {
+    private const char LT = '<', GT = '>', SLASH = '/', SPACE = ' ', EQUALS = '=', QUOTE = '"', QUOTE2 = '\'';
     private const string CDataStart = "<![CDATA[";
 
     private readonly XMLNodeList open = [];
@@ -27,10 +28,12 @@ public sealed class XMLParser
         {
             if (SkipMarkup())
                 continue;
-            if (Take("<"))
+
+            char c = content[cursor++];
+            if (c == LT)
                 ReadTag();
             else
-                text.Append(content[cursor++]);
+                text.Append(c);
         }
 
         return open[0];
@@ -52,7 +55,7 @@ public sealed class XMLParser
 
     private void ReadTag()
     {
-        string name = TakeUntil(' ', '>');
+        string name = TakeUntil(SPACE, GT);
         if (AtEnd)
             return;
 
@@ -60,7 +63,7 @@ public sealed class XMLParser
         {
             open[^1]["_text"] = $"{open[^1]["_text"]}{text}";
             text.Clear();
-            if (name[0] == '/')
+            if (name[0] == SLASH)
                 CloseElement();
             else
                 OpenElement(name);
@@ -107,25 +110,25 @@ public sealed class XMLParser
             }
 
             char c = content[cursor++];
-            if (c == '>' || awaitsValue && c == ' ')
+            if (c == GT || awaitsValue && c == SPACE)
             {
                 Store("");
             }
-            else if (awaitsValue && c is '"' or '\'')
+            else if (awaitsValue && c is QUOTE or QUOTE2)
             {
-                Store(TakeUntil('"', '\''));
+                Store(TakeUntil(QUOTE, QUOTE2));
                 cursor++;
             }
-            else if (name.Length > 0 && c is ' ' or '=')
+            else if (name.Length > 0 && c is SPACE or EQUALS)
             {
                 awaitsValue = true;
             }
-            else if (!awaitsValue && c != ' ')
+            else if (!awaitsValue && c != SPACE)
             {
                 name += c;
             }
 
-            if (c == '>')
+            if (c == GT)
                 return;
         }
     }

@@ -24,8 +24,6 @@ public sealed partial class PopupManager
 
     public void OnOffBackBlocker(bool on) => ObjBackBlocking.Active = on;
 
-    public Node GetBackBlockingTransform() => ObjBackBlocking;
-
     /// <summary>Makes the last popup of the stack the current one. If that no longer exists, the stack counts as empty.</summary>
     private void TakeTop()
     {
@@ -38,7 +36,11 @@ public sealed partial class PopupManager
         }
 
         CurrentPopup.Node.Active = true;
-        isBackCloseLive = CurrentPopup.enableBackBlockingClose;
+        if (CurrentPopup.enableBackBlockingClose)
+            EnableBackCloseEvent();
+        else
+            DisableBackCloseEvent();
+
         ObjCoveredShield.Active = listOpenedPopupObject.Count > 1;
         ObjCoveredShield.SiblingIndex = 0;
         ObjCoveredShield.SiblingIndex = CurrentPopup.Node.SiblingIndex - 1;

@@ -21,8 +21,6 @@ public sealed partial class PopupManager : ComponentSingleton<PopupManager>
 
     public bool IsOpenPopupNow() => listOpenedPopupObject.Count > 0;
 
-    public bool IsOpendPopupObject(PopupType type) => listOpenedPopupObject.Exists(popup => popup.m_PopupType == type);
-
     /// <summary>Opens a popup, unless that kind is on top already. Null for a kind without a template.</summary>
     public Popup? Open(
         PopupType type,

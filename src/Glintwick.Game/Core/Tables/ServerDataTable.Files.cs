@@ -50,9 +50,6 @@ public sealed partial class ServerDataTable
     public void LoadTableSpecGameMapData(PacketGameMapData[]? rows) =>
         ReceiveAndCache(FILE_NAME_TABLE_MAP_DATA, rows, MapData.ReceiveServerMapData);
 
-    /// <summary>Forgets which tables are loaded, so that all are read again.</summary>
-    public void InitTable() => listLoadedTable.Clear();
-
     /// <summary>Loads the cached copy, or the shipped one when that is absent or broken. False when there is neither.</summary>
     private static bool LoadFile(string fileName, Action<string> load, [CallerMemberName] string caller = "")
     {

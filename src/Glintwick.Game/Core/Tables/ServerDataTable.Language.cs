@@ -36,14 +36,6 @@ public sealed partial class ServerDataTable
         _ => "EN",
     };
 
-    /// <summary>Replaces the language texts; the first row of a key wins.</summary>
-    public void LoadLangTable(PacketDataLanguageData[] rows)
-    {
-        m_dicTableLang.Clear();
-        foreach (var row in rows.Where(row => !string.IsNullOrEmpty(row.lang_key)))
-            m_dicTableLang.TryAdd(row.lang_key, row);
-    }
-
     /// <summary>The language text of a key; empty when there is none.</summary>
     public string GetLangValue(string key) => m_dicTableLang.GetValueOrDefault(key)?.lang_value.Trim().Replace("\\n", "\n") ?? "";
 
@@ -62,8 +54,6 @@ public sealed partial class ServerDataTable
     }
 
     public void SetLangValue(Text text, string key) => text.Value = GetLangValue(key);
-
-    public void SetLangValueParam(Text text, string key, LangParams with) => text.Value = GetLangValueParam(key, with);
 
     /// <summary>Every language shares the template's font.</summary>
     public void SetFont(Text text) { }

@@ -45,12 +45,4 @@ public sealed partial class ServerDataTable
 
     /// <summary>Which hint a level opens with, or -1.</summary>
     public int GetTutorialIndex(int level) => Array.IndexOf(TutorialOpenLevel, level);
-
-    public bool IsLockedLevel(int gid) => gid > MAX_LEVEL;
-
-    public int GetLimitLevel() => MAX_LEVEL;
-
-    public bool IsEnableLocalPush(int index) =>
-        m_dicTableOption.GetValueOrDefault("LOCAL_PUSH_ENABLE_INDEX") is { } list
-        && list.Split(',').Select(Utils.ParseIntOrZero).Contains(index);
 }

@@ -86,7 +86,9 @@ public sealed class UIEpisodeItemList : Component
         for (int level = FirstLevel; level <= LastLevel; level++)
         {
             var ball = Node.Instantiate(LevelBallTemplate, PosLevelBallParent);
-            ball.SetLevel(level, arrayStar.ElementAtOrDefault(level - 1));
+            ball.SetLevel(level);
+            if (level < PlayerDataManager.Instance.CurrentLevelNo)
+                ball.ShowCleared(arrayStar.ElementAtOrDefault(level - 1));
             listObjLevelBalls.Add(ball.Node);
         }
 

@@ -13,14 +13,15 @@ public sealed class UILevelBallButtonEvent : Component
 
     private static int CurrentLevel => PlayerDataManager.Instance.CurrentLevelNo;
 
-    public void SetLevel(int level, int stars)
+    public void SetLevel(int level)
     {
         int current = CurrentLevel;
         Node.Name = TextLevel.Value = level.ToString(CultureInfo.InvariantCulture);
         (Current.Active, Disabled.Active, TextLevel.Node.Active) = (level == current, level > current, level <= current);
-        if (level >= current)
-            return;
+    }
 
+    public void ShowCleared(int stars)
+    {
         (Face.Sprite, TextLevel.OutlineColor) = (SpriteLevelBallCleared, Flavor.Pink.Outline());
         for (int i = 0; i < Stars.Length; i++)
         {

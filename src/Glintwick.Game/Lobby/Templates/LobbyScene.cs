@@ -31,7 +31,7 @@ public static class LobbyScene
         {
             LevelBallScrollRect = list,
             RTLevelBallScrollPanel = window,
-            EpisodeListItemTemplate = StageTemplates.Stage,
+            BaseEpisodeListItem = StageTemplates.Stage,
             TextStartLevel = start.Node.GetInChildren<Text>()!,
         });
         start.Node.Add(Animator.Loop(1.6f, t => start.Node.SetScale(1 + 0.02f * Curve.Wave(t))));

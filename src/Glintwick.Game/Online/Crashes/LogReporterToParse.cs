@@ -3,21 +3,17 @@ using System.Text;
 namespace Glintwick.Game;
 
 /// <summary>Posts every logged exception to the crash-report backend, and doesn't care what comes of it.</summary>
-public sealed class LogReporterToParse : Component
+public sealed partial class LogReporterToParse : Component
 {
     public const string NodeName = "LogReport";
     private const string ReportPath = "/1/classes/CrashReport";
 
     private static LogReporterToParse? s_instance;
 
-    private readonly OnlineSettings settings = OnlineSettings.Current;
+    private readonly string postURL = OnlineSettings.Current.CrashReportUrl?.TrimEnd('/') + ReportPath;
+    private readonly string parseAppID = OnlineSettings.Current.CrashReportAppId;
+    private readonly string parseAPIKey = OnlineSettings.Current.CrashReportRestKey;
     private readonly LogJson logJson = new();
-
-    public static LogReporterToParse instance => s_instance.OrNull() ?? Scenes.Root.AddChild(NodeName).Add<LogReporterToParse>();
-
-    public void SetUserInfo(string uid, string userName) => (logJson.UID, logJson.UserName) = (uid, userName);
-
-    public void SetUserInfo_Guest(string ccid) => logJson.CCID = ccid;
 
     protected override void OnCreate()
     {
@@ -34,7 +30,7 @@ public sealed class LogReporterToParse : Component
 
     private void CaptureLog(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Exception || string.IsNullOrEmpty(settings.CrashReportUrl))
+        if (entry.Level != LogLevel.Exception || string.IsNullOrEmpty(OnlineSettings.Current.CrashReportUrl))
             return;
 
         logJson.ExceptionLog = $"{entry.Level} {entry.Message}\n{entry.StackTrace}";
@@ -46,9 +42,9 @@ public sealed class LogReporterToParse : Component
         string ascii = Encoding.ASCII.GetString(Encoding.ASCII.GetBytes(Json.Write(logJson)));
         var headers = new Dictionary<string, string>
         {
-            ["X-Parse-Application-Id"] = settings.CrashReportAppId,
-            ["X-Parse-REST-API-Key"] = settings.CrashReportRestKey,
+            ["X-Parse-Application-Id"] = parseAppID,
+            ["X-Parse-REST-API-Key"] = parseAPIKey,
         };
-        yield return HttpRequest.PostJson(settings.CrashReportUrl.TrimEnd('/') + ReportPath, ascii, headers);
+        yield return HttpRequest.PostJson(postURL, ascii, headers);
     }
 }

@@ -22,12 +22,15 @@ public sealed class MarketVersionChecker : Component
 
     public bool storeVersionReady => storeVersion is not null;
 
+    private static string AndroidUrl => OnlineSettings.Current.StoreLookupUrl;
+
+    private static string appBundleId => OnlineSettings.Current.BundleId;
+
     public void Initialize()
     {
-        var settings = OnlineSettings.Current;
         currentVersion = GlobalSetting.ConfigData.AppVersion;
-        if (!string.IsNullOrEmpty(settings.StoreLookupUrl))
-            StartRoutine(ProcessGettingStoreVersion(settings.StoreLookupUrl + settings.BundleId));
+        if (!string.IsNullOrEmpty(AndroidUrl))
+            StartRoutine(ProcessGettingStoreVersion(AndroidUrl + appBundleId));
     }
 
     public string? GetStoreVersion() => storeVersion;

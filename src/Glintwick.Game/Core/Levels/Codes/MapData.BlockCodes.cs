@@ -33,12 +33,16 @@ public sealed partial class MapData
     /// <summary>2 for a blocker that lies over its cell's chip, 1 for one that takes the chip's place.</summary>
     public static int GetBlockLayerNo(IBlockType type) => IsBlockTypeIncludingChip(type) ? 2 : 1;
 
-    public static bool IsBlockTypeIncludingChip(IBlockType type) => type is IBlockType.ChocolateJail or IBlockType.GreenSlimeChild;
+    public static bool IsBlockTypeIncludingChip(IBlockType type) =>
+        type is IBlockType.ChocolateJail or IBlockType.GreenSlimeChild;
 
-    public static bool IsNumberChocolate(IBlockType type) => type is >= IBlockType.NumberChocolate and <= IBlockType.NumberChocolate_6;
+    public static bool IsNumberChocolate(IBlockType type) =>
+        type is >= IBlockType.NumberChocolate and <= IBlockType.NumberChocolate_6;
 
     private static IBlockType Member(IBlockType first, string number, int lowest, int highest) =>
-        LevelText.TryNumber(number, out int value) && value >= lowest && value <= highest ? first + (value - lowest) : IBlockType.None;
+        LevelText.TryNumber(number, out int value) && value >= lowest && value <= highest
+            ? first + (value - lowest)
+            : IBlockType.None;
 
     private static IBlockType DiggingFamily(char grade, string contents) => (contents, grade) switch
     {

@@ -6,7 +6,8 @@ public sealed partial class MapData
     /// <summary>The codes of a special generator's entries, in their order.</summary>
     public static readonly IReadOnlyList<string> blockListNames =
     [
-        .. new[] { "", "H", "V", "B" }.SelectMany(letter => Enumerable.Range(1, MaxBlockColor).Select(color => $"N{color}{letter}")),
+        .. new[] { "", "H", "V", "B" }
+            .SelectMany(letter => Enumerable.Range(1, MaxBlockColor).Select(color => $"N{color}{letter}")),
         "N0W", "N0L", "N0R",
     ];
 
@@ -26,7 +27,8 @@ public sealed partial class MapData
     public static ChipType GetChipTypeFromString(string code) => code switch
     {
         "E" => ChipType.Empty,
-        ['N', >= '0' and <= '6' and var color, .. var letter] when KindOf(letter) is { } kind && kind.HasColor == (color != '0') => kind.Type,
+        ['N', >= '0' and <= '6' and var color, .. var letter]
+            when KindOf(letter) is { } kind && kind.HasColor == (color != '0') => kind.Type,
         _ => ChipType.None,
     };
 
@@ -39,7 +41,8 @@ public sealed partial class MapData
         _ => LevelText.Join("", "N", KindOf(type) is { HasColor: false } ? 0 : color, KindOf(type)?.Letter),
     };
 
-    public static ChipType GetChipTypeFromPower(Powerup power) => Array.Find(ChipKinds, kind => kind.Power == power)?.Type ?? ChipType.None;
+    public static ChipType GetChipTypeFromPower(Powerup power) =>
+        Array.Find(ChipKinds, kind => kind.Power == power)?.Type ?? ChipType.None;
 
     public static Powerup ChipTypeToPowerup(ChipType type) => KindOf(type)?.Power ?? Powerup.None;
 

@@ -6,7 +6,8 @@ namespace Glintwick.Game;
 internal static class LevelText
 {
     /// <summary>The items of a field; none when it is empty or "NULL".</summary>
-    public static string[] Items(string? field, char separator = ',') => field is null or "" or "NULL" ? [] : field.Split(separator);
+    public static string[] Items(string? field, char separator = ',') =>
+        field is null or "" or "NULL" ? [] : field.Split(separator);
 
     public static bool TryNumber(string text, out int value) => int.TryParse(text, CultureInfo.InvariantCulture, out value);
 

@@ -112,7 +112,8 @@ public sealed partial class MapBoardData
     {
         foreach (string[] entry in entries.Split(':').Select(entry => entry.Split('-')))
         {
-            if (dicGeneratorSpecialDropBlock.ContainsKey(cell) && MapData.GetGeneratorSpecialBlockIndex(entry[0]) is >= 0 and var index)
+            int index = MapData.GetGeneratorSpecialBlockIndex(entry[0]);
+            if (index >= 0 && dicGeneratorSpecialDropBlock.ContainsKey(cell))
                 SetGeneratorSpecialDropBlock(cell, index, entry[0], entry.Length > 1 ? Number(entry[1]) : 0);
         }
     }

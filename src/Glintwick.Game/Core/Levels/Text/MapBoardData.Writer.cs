@@ -17,32 +17,33 @@ public sealed partial class MapBoardData
     public string GetMapParamJsonFormat() =>
         HasTutorial ? "Tutorial:" + LevelText.Numbers(',', tutorial1X, tutorial1Y, tutorial2X, tutorial2Y) : "";
 
-    public string GetGeneratorDropJsonFormat() =>
-        string.Join(',', InRowOrder(dicGeneratorDropBlock).Where(generator => !generator.IsAllRandomValue).Select(generator => generator.GetJsonFormat()));
+    public string GetGeneratorDropJsonFormat() => string.Join(',', InRowOrder(dicGeneratorDropBlock)
+        .Where(generator => !generator.IsAllRandomValue)
+        .Select(generator => generator.GetJsonFormat()));
 
     public string GetGeneratorSpecialDropJsonFormat() =>
         string.Join(',', InRowOrder(dicGeneratorSpecialDropBlock).Select(generator => generator.GetJsonFormat())).TrimEnd(',');
 
-    public string GetBoardJsonFormat(GoalTarget goal) =>
-        string.Join(',', Enumerable.Range(0, width * height).Select(index => GetSlotInfoJsonFormat(index % width, index / width, goal)));
+    public string GetBoardJsonFormat(GoalTarget goal) => string.Join(',', Enumerable.Range(0, width * height)
+        .Select(index => GetSlotInfoJsonFormat(index % width, index / width, goal)));
 
     /// <summary>One cell's token: what stands on it, and then a part for everything else that it has.</summary>
     public string GetSlotInfoJsonFormat(int x, int y, GoalTarget goal)
     {
-        string?[] floor = [rockCandyTile[x, y] > 0 ? $"B{rockCandyTile[x, y]}" : null, jellyTile[x, y] ? "J" : null, milkTile[x, y] ? "MK" : null];
+        string?[] floor =
+            [rockCandyTile[x, y] > 0 ? $"B{rockCandyTile[x, y]}" : null, jellyTile[x, y] ? "J" : null, milkTile[x, y] ? "MK" : null];
         string?[] walls = [wallsH[x, y] ? "WH" : null, wallsV[x, y] ? "WV" : null];
         var cell = new BoardPosition(x, y);
-        var figure = rescueGinerManSize[x, y];
         string?[] parts = !slots[x, y] ? ["0", .. floor, .. walls] :
         [
             Occupant(x, y),
             dicGeneratorSpecialDropBlock.ContainsKey(cell) ? "GS" : dicGeneratorDropBlock.ContainsKey(cell) ? "G" : null,
             Fall(x, y),
             LaterBlocker(x, y),
-            figure == RescueGingerManSize.Null ? null : $"RB{Utils.GetRescueGingerManSizeWidth(figure)}{Utils.GetRescueGingerManSizeHeight(figure)}",
+            Figure(rescueGinerManSize[x, y]),
             .. floor,
             !MapData.HasBringDownCells(goal) ? null : bringDownGenerator[x, y] ? "BDS" : bringDownGoal[x, y] ? "BDE" : null,
-            dicRailNextPosition.TryGetValue(cell, out var next) ? $"RAIL{next.x}{next.y}" + (railImage[x, y] > 0 ? $"{railImage[x, y]:00}" : "") : null,
+            dicRailNextPosition.TryGetValue(cell, out var next) ? Rail(next, railImage[x, y]) : null,
             safeObsSlot[x, y] ? "SAFE" : null,
             tunnel[x, y] > 0 ? $"TN{tunnel[x, y]}" : null,
             ribbon[x, y] > 0 ? $"RBN{ribbon[x, y]:00}{Suffix(knot[x, y])}" : null,
@@ -53,6 +54,12 @@ public sealed partial class MapBoardData
     }
 
     private static string Suffix(int number) => number > 0 ? $".{number}" : "";
+
+    private static string Rail(BoardPosition next, int image) => $"RAIL{next.x}{next.y}" + (image > 0 ? $"{image:00}" : "");
+
+    private static string? Figure(RescueGingerManSize size) => size == RescueGingerManSize.Null
+        ? null
+        : $"RB{Utils.GetRescueGingerManSizeWidth(size)}{Utils.GetRescueGingerManSizeHeight(size)}";
 
     // The order in which the reader finds them, so that a board saved unchanged gives the same text.
     private static IEnumerable<T> InRowOrder<T>(Dictionary<BoardPosition, T> generators) =>

@@ -35,10 +35,14 @@ public sealed partial class MapData
     /// <summary>The goal mode has items that enter at marked cells and leave at others.</summary>
     public static bool HasBringDownCells(GoalTarget target) => target is GoalTarget.BringDown or GoalTarget.CollectCracker;
 
-    public string GetCollectJsonFormat() =>
-        string.Join(',', collectBlocks.Where(goal => goal is { blockType.Length: > 0, count: > 0 }).Select(goal => goal.GetJsonFormat()));
+    public string GetCollectJsonFormat() => string.Join(',', collectBlocks
+        .Where(goal => goal is { blockType.Length: > 0, count: > 0 })
+        .Select(goal => goal.GetJsonFormat()));
 
-    public string GetParamJsonFormat() => (reducingMoveCount > 0 ? LevelText.Join("", "ReducingMoveCount:", reducingMoveCount, ",") : "") + target switch
+    public string GetParamJsonFormat() =>
+        (reducingMoveCount > 0 ? LevelText.Join("", "ReducingMoveCount:", reducingMoveCount, ",") : "") + ModeParameters();
+
+    private string ModeParameters() => target switch
     {
         _ when HasBringDownCells(target) =>
             LevelText.Join("", "KeepShow:", keepShowBringDownObjectCount, ",Prob:", LevelText.Numbers('/', dropBringDownProb)),
