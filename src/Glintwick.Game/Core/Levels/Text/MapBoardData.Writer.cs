@@ -31,7 +31,11 @@ public sealed partial class MapBoardData
     public string GetSlotInfoJsonFormat(int x, int y, GoalTarget goal)
     {
         string?[] floor =
-            [rockCandyTile[x, y] > 0 ? $"B{rockCandyTile[x, y]}" : null, jellyTile[x, y] ? "J" : null, milkTile[x, y] ? "MK" : null];
+        [
+            rockCandyTile[x, y] > 0 ? $"B{rockCandyTile[x, y]}" : null,
+            jellyTile[x, y] ? "J" : null,
+            milkTile[x, y] ? "MK" : null,
+        ];
         string?[] walls = [wallsH[x, y] ? "WH" : null, wallsV[x, y] ? "WV" : null];
         var cell = new BoardPosition(x, y);
         string?[] parts = !slots[x, y] ? ["0", .. floor, .. walls] :
