@@ -61,6 +61,42 @@ public class GestureTests
     }
 
     [Fact]
+    public void A_finger_swaps_by_a_drag_and_by_two_taps()
+    {
+        using var game = TestGame.Play(new Layout(OneMove + " . y y o y"), touch: true);
+        game.Move(3, 0, Side.Left);
+        game.Host.Click(game.PointOf(8, 0));
+        game.Host.Click(game.PointOf(7, 0));
+        game.Settle();
+
+        game.AssertBoard("_ _ _ g . _ _ _ o");
+    }
+
+    [Fact]
+    public void A_finger_aims_a_booster_where_it_is_lifted()
+    {
+        using var game = TestGame.Play(new Layout("r . g . b"), touch: true);
+        game.Press(Booster.BoosterType.Hammer);
+        game.Host.Drag(game.PointOf(0, 0), game.PointOf(4, 0));
+        game.Settle();
+
+        game.AssertBoard("r . g . _");
+    }
+
+    [Theory]
+    [InlineData(true, 19)]
+    [InlineData(false, 20)]
+    public void A_diagonal_drag_swaps_only_when_that_is_switched_on(bool isOn, int moves)
+    {
+        using var game = TestGame.Play("b y o r\nr r g b");
+        ControlAssistant.EnableDiagonicSwap = isOn;
+        game.Move(3, 1, Side.BottomLeft);
+
+        game.AssertBoard(isOn ? "_ _ _ g\nb y o b" : "b y o r\nr r g b");
+        Assert.Equal(moves, game.Level.MoveCount);
+    }
+
+    [Fact]
     public void A_candy_rolls_for_one_move()
     {
         using var game = TestGame.Play("b N0L g y");

@@ -4,9 +4,9 @@ namespace Glintwick.Tests;
 public sealed class TestGame(EngineOptions? options = null, Action? beforeLaunch = null) : GameDriver(options, beforeLaunch)
 {
     /// <summary>Launches the game, and plays a laid-out level as level 1 up to its first move.</summary>
-    public static TestGame Play(Layout layout, int seed = 1, Action? beforeLaunch = null)
+    public static TestGame Play(Layout layout, int seed = 1, Action? beforeLaunch = null, bool touch = false)
     {
-        var game = new TestGame(new EngineOptions { Seed = seed }, beforeLaunch);
+        var game = new TestGame(new EngineOptions { Seed = seed, IsMobile = touch }, beforeLaunch);
         Install(layout);
         game.Enter(1);
         game.Settle();

@@ -12,7 +12,7 @@ public sealed partial class ControlAssistant
 
     /// <summary>True when the board would take a swap now.</summary>
     public static bool CanPlayerMove =>
-        GameMain.main is { isPlaying: true, isTurnResultEnd: true, MoveCount: > 0 } level
+        GameMain.main is { isPlaying: true, PauseControl: false, isTurnResultEnd: true, MoveCount: > 0 } level
         && level is { isGameResult: false, isConnectedCreamway: false, canBombCandyFactory: false }
         && level.CanIWait()
         && !BoosterShuffle.IsShuffling

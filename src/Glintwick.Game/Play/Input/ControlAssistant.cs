@@ -10,82 +10,105 @@ public sealed partial class ControlAssistant : Component
 
     public required Camera controlCamera;
 
+    private InputEvent inputEvent = null!;
+    private bool isMobilePlatform;
     private Chip? pressedChip;
     private Vector2 pressPoint;
+    private bool firstTap;
     private float waitingTimeAfterFirstTap;
 
-    /// <summary>The finger on a touch device, and the mouse elsewhere.</summary>
-    private static Vector2? Pointer => Device.IsMobile ? Input.FirstTouch?.Position : Input.PointerPosition;
-
-    private static bool PointerWentDown => Device.IsMobile ? Input.FirstTouch is { Began: true } : Input.WasPressed();
-
-    private static bool PointerIsDown => Device.IsMobile ? Input.FirstTouch is not null : Input.IsHeld();
+    private delegate void InputEvent();
 
     /// <summary>The pressed chip's cell, or null when no chip on the board is pressed.</summary>
     private Slot? PressedCell => pressedChip?.Slot;
 
-    /// <summary>The cell under the pointer, or null.</summary>
-    public Slot? GetSlotFromTouch() => Pointer is { } point ? CellOf(Probe(point)) : null;
+    /// <summary>The cell under the finger or the mouse, or null.</summary>
+    public Slot? GetSlotFromTouch() =>
+        (isMobilePlatform ? Input.FirstTouch?.Position : Input.PointerPosition) is { } point ? CellOf(Probe(point)) : null;
 
     public void ReleasePressedChip() => pressedChip = null;
 
-    protected override void OnCreate() => main = this;
+    protected override void OnCreate()
+    {
+        (main, isMobilePlatform) = (this, Device.IsMobile);
+        inputEvent = isMobilePlatform ? MobileUpdate2 : DecktopUpdate2;
+    }
 
     protected override void OnUpdate()
     {
         if (Time.Scale == 0 || !GameMain.main.Exists())
             return;
 
-        if (!GameMain.main.isGameResult && PointerIsDown && Pointer is { } point)
-            FollowPointer(point);
-
-        if (pressedChip is not null && GameMain.main.isPlaying)
+        if (!GameMain.main.isGameResult)
+            inputEvent();
+        if (firstTap && GameMain.main.isPlaying)
             waitingTimeAfterFirstTap += Time.Delta;
         if (waitingTimeAfterFirstTap > waitingLimitTime)
-            ReleasePressedChip();
+            (firstTap, waitingTimeAfterFirstTap, pressedChip) = (false, 0, null);
     }
 
     private static Slot? CellOf(Node? hit) => hit?.Get<Chip>() is { } chip ? chip.Slot : hit?.Get<Slot>();
 
     private Node? Probe(Vector2 point) => Collider.Probe(controlCamera.ScreenToWorld(point))?.Node;
 
-    private void FollowPointer(Vector2 point)
+    private void MobileUpdate2()
     {
-        var hit = Probe(point);
-        if (PointerWentDown && (hit is null || !Press(hit, point)))
-            return;
-        if (PressedCell is null)
+        if (Input.FirstTouch is not { } touch || !HoldsChip(touch.Position, touch.Began))
             return;
 
-        if (hit is null || CellOf(hit)?.block.Exists() == true)
+        CheckCantSwapOfMobile(touch);
+        Follow(touch.Position);
+    }
+
+    private void DecktopUpdate2()
+    {
+        if (!Input.IsHeld() || !HoldsChip(Input.PointerPosition, Input.WasPressed()))
+            return;
+
+        CheckCantSwapOfDesktop();
+        Follow(Input.PointerPosition);
+    }
+
+    private void CheckCantSwapOfMobile(Touch touch) => ShakeIfBarred(touch.Position);
+
+    private void CheckCantSwapOfDesktop() => ShakeIfBarred(Input.PointerPosition);
+
+    private void ShakeIfBarred(Vector2 point)
+    {
+        if (Probe(point) is not { } hit || CellOf(hit)?.block.Exists() == true)
             AnimationAssistant.main.ShakeChip(pressedChip);
+    }
 
-        if (hit is null)
+    private void Follow(Vector2 point)
+    {
+        if (Probe(point) is null)
             ReleasePressedChip();
         else
             CheckSwap(point - pressPoint);
     }
 
-    /// <summary>Takes a new press; false when it was a second tap, or changes nothing.</summary>
-    private bool Press(Node hit, Vector2 point)
-    {
-        var chip = hit.Get<Chip>() ?? hit.Get<Slot>()?.GetChip();
-        if (PressedCell is { } first)
-        {
-            if (chip is null)
-                return false;
+    private bool HoldsChip(Vector2 point, bool isNewPress) => (!isNewPress || Press(point)) && PressedCell is not null;
 
-            if (chip.Slot is { } second && AreNeighbours(first, second))
-            {
-                // From middle to middle: two taps near the cells' corners could point at another neighbour.
-                CheckSwap(controlCamera.WorldToScreen(second.Node.Position) - controlCamera.WorldToScreen(first.Node.Position));
-                return false;
-            }
+    /// <summary>Takes a new press; false when it was a second tap, or changes nothing.</summary>
+    private bool Press(Vector2 point)
+    {
+        var hit = Probe(point);
+        if ((hit?.Get<Chip>() ?? hit?.Get<Slot>()?.GetChip()) is not { } chip)
+            return false;
+
+        if (PressedCell is { } first && chip.Slot is { } second && AreNeighbours(first, second))
+        {
+            // From middle to middle: two taps near the cells' corners could point at another neighbour.
+            CheckSwap(controlCamera.WorldToScreen(second.Node.Position) - controlCamera.WorldToScreen(first.Node.Position));
+            return false;
         }
 
-        (pressedChip, pressPoint, waitingTimeAfterFirstTap) = (chip, point, 0);
+        (pressedChip, pressPoint) = (chip, point);
+        OnTimerAfterFirstTap();
         return true;
     }
+
+    private void OnTimerAfterFirstTap() => (firstTap, waitingTimeAfterFirstTap) = (true, 0);
 
     private static bool AreNeighbours(Slot first, Slot second) => Utils.straightSides.Any(side => first[side] == second);
 }

@@ -45,6 +45,9 @@ public sealed partial class GameMain : Component
 
     public bool IsMovingNextMap;
 
+    /// <summary>Bars swaps while everything else goes on.</summary>
+    public bool PauseControl;
+
     /// <summary>The result is being shown, and the level is as good as left.</summary>
     public bool outOfGame;
 
@@ -113,7 +116,7 @@ public sealed partial class GameMain : Component
         rolling = gravity = animate = matching = 0;
         eventCount = lastMovementId = score = shuffleOccurredCount = 0;
         isTurnResultEnd = isPlaying = true;
-        outOfGame = isGameResult = isBonusTime = reachedTheTarget = IsUseBooster = false;
+        outOfGame = isGameResult = isBonusTime = reachedTheTarget = IsUseBooster = PauseControl = false;
         MoveCount = MapData.main.moveCount;
         CurrentTurn = VSTurn.Player;
         Array.Clear(countOfEachTargetCount);
