@@ -64,6 +64,32 @@ public class MoveSearchTests
     }
 
     [Fact]
+    public void A_winning_move_that_leaves_no_other_wins_whenever_it_is_made()
+    {
+        for (float pause = 0; pause < 0.3f; pause += 0.05f)
+        {
+            using var game = TestGame.Play(new Layout("r r g r") { Goals = "N1:3", SpareMove = false });
+            game.Host.Run(pause);
+            game.Move(3, 0, Side.Left);
+
+            Assert.True(game.Level.isBonusTime);
+        }
+    }
+
+    [Fact]
+    public void A_board_is_neither_shuffled_nor_lost_before_its_first_phase()
+    {
+        using var game = new TestGame();
+        TestGame.Install(new Layout("r r r .\ng b y .") { SpareMove = false, BoardRow = row => row.rotation = "11:2C" });
+        game.Enter(1);
+        var turned = game.Cell(0, 0);
+        game.AwaitPopup(PopupType.PopupGameOverCollectInfo);
+
+        Assert.Equal(GameFailResultReason.ShuffleLimit, game.Level.failReason);
+        Assert.Same(turned, game.Cell(0, 1));
+    }
+
+    [Fact]
     public void A_shuffle_booster_that_finds_nothing_lets_play_go_on()
     {
         using var game = TestGame.Play(new Layout("N0L g b y") { SpareMove = false });

@@ -12,7 +12,7 @@ public sealed partial class GameMain
     /// <summary>The first obstacle phase is running.</summary>
     public bool isFirstBoardSetting;
 
-    /// <summary>The first obstacle phase is over; a board that was left before then would still have its blockers acting.</summary>
+    /// <summary>The first obstacle phase is over. Until then the board is not shuffled, lost or left for the next one.</summary>
     private bool hasPlayBegun;
 
     public void OnMessageStartCompleted()

@@ -20,7 +20,7 @@ public sealed partial class GameMain
             if (IsGameSuccess(isPreValueCheck: false) || IsGameSuccess(isPreValueCheck: true))
                 break;
 
-            if (moveCount <= 0 && isTurnResultEnd)
+            if (moveCount <= 0 && isTurnResultEnd && hasPlayBegun)
             {
                 bool hasStar = score >= MapData.main.scorePoint[0];
                 ResultGameLose(hasStar ? GameFailResultReason.MissionFailed : GameFailResultReason.ScoreNoStar);
@@ -37,7 +37,7 @@ public sealed partial class GameMain
                 while (fillingMilkEffectCount != 0)
                     yield return Wait.Frame;
 
-                if (isPlaying && shuffleOrder < eventCount)
+                if (isPlaying && hasPlayBegun && shuffleOrder < eventCount)
                 {
                     shuffleOrder = eventCount;
                     yield return StartRoutine(Shuffle(f: false));

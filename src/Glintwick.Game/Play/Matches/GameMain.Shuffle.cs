@@ -25,7 +25,8 @@ public sealed partial class GameMain
             yield break;
         }
 
-        if ((!f && FindMoves().Count > 0) || IsCanMixMoves())
+        // The winning move may leave a board without another.
+        if (IsLastTurn || (!f && FindMoves().Count > 0) || IsCanMixMoves())
             yield break;
 
         isPlaying = false;
