@@ -14,15 +14,17 @@ public class PurchaseTests
     public void EveryPackCostsWhatItShowsAndLandsInTheStock(BoosterType type)
     {
         using var game = TestGame.Play(Row);
+        var shown = Scenes.Find(type.ToString())!.Require<ButtonBooster>().TextBoosterCount;
         for (int i = 0; i < PopupInGameItemStore.PacksOf(type).Length; i++)
         {
             var row = OpenStore(game, type).listItems[i];
             game.Profile.SetCoin(int.Parse(row.TextCost.Value));
 
             game.Host.Click(row.ButtonBuy.Node);
-            Assert.Equal((0, 0, PopupType.PopupNone), (game.Profile.Coin, game.Stock(type), game.TopPopup));
+            Assert.Equal((0, "0", PopupType.PopupNone), (game.Profile.Coin, shown.Value, game.TopPopup));
             game.Settle();
-            Assert.Equal(int.Parse(row.TextCount.Value.TrimStart('x')), game.Stock(type));
+            string count = row.TextCount.Value.TrimStart('x');
+            Assert.Equal((count, count), ($"{game.Stock(type)}", shown.Value));
         }
     }
 
@@ -49,9 +51,10 @@ public class PurchaseTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void BoostersStillInFlightAreGrantedOnceWhenThePlayerLeaves(bool closesWindow)
+    public void BoostersStillInFlightAreGrantedOnceWhenThePlayerLeaves(bool isKilled)
     {
         using var folder = new TempFolder();
+        using var snapshot = new TempFolder();
         var options = new EngineOptions { DataDirectory = folder.Path };
         int count;
         using (var game = new TestGame(options))
@@ -61,9 +64,10 @@ public class PurchaseTests
             count = PopupInGameItemStore.PacksOf(BoosterType.VBomb)[1]!.normal_cnt;
             game.Profile.SetCoin(1000);
             game.Host.Click(OpenStore(game, BoosterType.VBomb).listItems[1].ButtonBuy.Node);
-            if (closesWindow)
+            if (isKilled)
             {
-                Engine.Quit();
+                // What is on the disk at this moment is all that a killed process leaves.
+                File.Copy(Path.Combine(folder.Path, "preferences.json"), Path.Combine(snapshot.Path, "preferences.json"));
             }
             else
             {
@@ -73,8 +77,9 @@ public class PurchaseTests
             }
         }
 
-        using var nextRun = new TestGame(options);
+        using var nextRun = new TestGame(isKilled ? new EngineOptions { DataDirectory = snapshot.Path } : options);
         Assert.Equal(count, nextRun.Stock(BoosterType.VBomb));
+        Assert.InRange(nextRun.Profile.Coin, 0, 999);
     }
 
     [Theory]

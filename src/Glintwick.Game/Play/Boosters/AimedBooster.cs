@@ -25,7 +25,8 @@ public abstract class AimedBooster : Booster
             return;
         }
 
-        ShowGuide(GuideText, IconOf(boosterType));
+        ShowGuide(GuideText);
+        guide.SetIconImage(boosterType);
         SoundSFX.Play(ArmingSound);
         selection?.Stop();
         selection = StartRoutine(SelectTarget());

@@ -29,6 +29,9 @@ public abstract partial class Booster : Component
 
     public int Stock => PlayerDataManager.Instance.BoosterCount[(int)boosterType];
 
+    /// <summary>Boosters that are in the stock already, but that the button shows only when their flight lands.</summary>
+    public int InFlight { get; set; }
+
     protected static GameMain Game => GameMain.main;
 
     protected InGameUIBoosterUsingGuide guide { get; private set; } = null!;
@@ -45,9 +48,9 @@ public abstract partial class Booster : Component
 
     public virtual void ForceStart()
     {
-        (View, guide) = (Node.Require<ButtonBooster>(), CPanelGameUI.Instance.BoosterGuide);
         Node.Name = boosterType.ToString();
-        View.itemImage.Sprite = IconOf(boosterType);
+        Caching();
+        SetImage();
         guide.RegistBoosterButton(View);
         UIManager.Instance.eventCancelBooster += CancelBooster;
     }
@@ -73,9 +76,10 @@ public abstract partial class Booster : Component
 
     public virtual void UpdateTextBoosterCount()
     {
-        View.TextBoosterCount.Value = $"{Stock}";
-        View.buttonNumberObj.Active = Stock > 0;
-        View.buttonBuy.Active = Stock == 0;
+        int shown = Stock - InFlight;
+        View.TextBoosterCount.Value = $"{shown}";
+        View.buttonNumberObj.Active = shown > 0;
+        View.buttonBuy.Active = shown <= 0;
     }
 
     /// <summary>True when the store can be reached; otherwise tells the player.</summary>
@@ -87,10 +91,11 @@ public abstract partial class Booster : Component
         return isReachable;
     }
 
-    protected void ShowGuide(string text, Sprite? icon)
+    protected void ShowGuide(string text)
     {
-        View.selectEffect.Active = true;
-        guide.Show(uiIndex, text, icon);
+        View.selectEffect.Active = guide.Node.Active = true;
+        guide.TurnOnOnlyOneBoosterUI(uiIndex);
+        guide.textGuide.Value = text;
     }
 
     protected void HideGuide() => (View.selectEffect.Active, guide.Node.Active) = (false, false);
@@ -102,4 +107,8 @@ public abstract partial class Booster : Component
     }
 
     protected override void OnDestroy() => UIManager.Instance.eventCancelBooster -= CancelBooster;
+
+    private void Caching() => (View, guide) = (Node.Require<ButtonBooster>(), CPanelGameUI.Instance.BoosterGuide);
+
+    private void SetImage() => View.itemImage.Sprite = IconOf(boosterType);
 }

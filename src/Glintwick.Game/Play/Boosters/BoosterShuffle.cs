@@ -63,7 +63,9 @@ public sealed class BoosterShuffle : Booster
     private IEnumerator<Wait> Shuffle()
     {
         usingBooster = true;
-        ShowGuide("", icon: null);
+        ShowGuide("");
+        guide.SetIconOff();
+        guide.SetBackGroundOff();
         yield return StartRoutine(Game.WaitForIdle());
 
         Game.isPlaying = !Game.isGameResult;
@@ -72,6 +74,8 @@ public sealed class BoosterShuffle : Booster
 
         CompleteUseBooster();
         HideGuide();
+        guide.SetIconOn();
+        guide.SetBackGroundOn();
         ControlAssistant.main.ReleasePressedChip();
         usingBooster = false;
     }

@@ -17,24 +17,27 @@ public sealed class InGameUIBoosterUsingGuide : Component
 
     public void RegistBoosterButton(ButtonBooster button) => boosterButtons.Add(button);
 
-    /// <summary>Opens the guide for the button at that place. Without an icon, only the ring shows.</summary>
-    public void Show(int uiIndex, string text, Sprite? icon)
+    /// <summary>Rings the button at that place, and leaves it the only one that can be pressed.</summary>
+    public void TurnOnOnlyOneBoosterUI(int uiIndex)
     {
-        (textGuide.Value, boosterIcon.Sprite, bg.Active) = (text, icon, icon is not null);
-        Node.Active = true;
-        TurnOnOnlyOneBoosterUI(uiIndex);
+        for (int i = 0; i < boosterButtons.Count; i++)
+            (boosterButtons[i].button.Interactable, boosterButtons[i].badges.Active) = (i == uiIndex, false);
+        circle.Position = boosterButtons[uiIndex].Node.Position;
     }
+
+    public void SetIconImage(Booster.BoosterType type) => boosterIcon.Sprite = Booster.IconOf(type);
+
+    public void SetIconOn() => boosterIcon.Enabled = true;
+
+    public void SetIconOff() => boosterIcon.Enabled = false;
+
+    public void SetBackGroundOn() => bg.Active = true;
+
+    public void SetBackGroundOff() => bg.Active = false;
 
     protected override void OnDisable()
     {
         foreach (var view in boosterButtons)
             view.button.Interactable = view.badges.Active = true;
-    }
-
-    private void TurnOnOnlyOneBoosterUI(int uiIndex)
-    {
-        for (int i = 0; i < boosterButtons.Count; i++)
-            (boosterButtons[i].button.Interactable, boosterButtons[i].badges.Active) = (i == uiIndex, false);
-        circle.Position = boosterButtons[uiIndex].Node.Position;
     }
 }

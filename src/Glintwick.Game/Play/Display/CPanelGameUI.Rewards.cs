@@ -13,7 +13,7 @@ public sealed partial class CPanelGameUI
     public void ThrowPurchasedItemEffectForDigging(SpawnStringEffectType EffectType, int NumOfItem, Vector3 startPos) =>
         StartRoutine(BuyEffect(new Reward(EffectType, NumOfItem), varPortrait.throwingTarget, startPos));
 
-    /// <summary>Flies boosters to their button, and adds them to the stock when they land.</summary>
+    /// <summary>Flies boosters to their button, whose count goes up when they land.</summary>
     public void ThrowPurchasedBoosterItemEffect(
         SpawnStringEffectType EffectType, Booster.BoosterType boosterType, int NumOfItem, AppEventManager.ItemEarnedBy earnedBy)
     {
@@ -21,12 +21,15 @@ public sealed partial class CPanelGameUI
         StartRoutine(BuyEffect(new Reward(EffectType, NumOfItem) { EarnedBy = earnedBy }, varPortrait.boosterUI[index].Node));
     }
 
-    // Ending the flights hands over the boosters that are paid for and still in the air.
-    protected override void OnApplicationQuit() => StopAllRoutines();
-
     private IEnumerator<Wait> BuyEffect(Reward reward, Node target, Vector3? startPos = null)
     {
         var game = GameMain.main;
+        var booster = varPortrait.boosterUI.Find(button => button.boosterType == reward.Stock);
+        booster?.InFlight += reward.Count;
+
+        // Granted at once, so that the boosters are saved together with the coins that paid for them.
+        if (reward.Stock is { } type)
+            PlayerDataManager.Instance.IncreaseBoosterData(type, reward.Count, reward.EarnedBy);
         game.throwingMoveEffectCount++;
         try
         {
@@ -51,9 +54,7 @@ public sealed partial class CPanelGameUI
         }
         finally
         {
-            // Also when the level is left before the landing: the coins are gone already.
-            if (reward.Stock is { } type)
-                PlayerDataManager.Instance.IncreaseBoosterData(type, reward.Count, reward.EarnedBy);
+            booster?.InFlight -= reward.Count;
             UpdateTextBoosterCount();
             game.throwingMoveEffectCount--;
         }
