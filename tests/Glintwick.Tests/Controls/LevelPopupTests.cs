@@ -35,8 +35,14 @@ public class LevelPopupTests
         Assert.Equal(("Level 1", Utils.GetCurrencyNumberString(game.Level.Score)), (card.TextLevel.Value, card.TextScore.Value));
         Assert.Equal([true, true, false], card.ObjsStar.Select(star => star.Enabled));
 
+        // A video that is cut short earns nothing, and leaves the card up.
+        game.Click("Next with +3 moves");
+        game.Host.Press(Key.Escape);
+        game.Host.Run(6);
+        Assert.Equal((PopupType.PopupGameStart, false), (game.TopPopup, GameMain.rewardMove3ByADStart));
+
         game.Click(button);
-        game.AwaitScene(SceneType.Game);
+        game.AwaitPopup(PopupType.PopupGameMessageStart);
         game.Settle();
         Assert.Equal((2, moves), (MapData.main.gid, game.Level.MoveCount));
     }

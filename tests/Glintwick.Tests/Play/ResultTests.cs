@@ -7,10 +7,8 @@ public class ResultTests
     private static readonly Layout Winnable = new(OneMove) { Goals = "N1:3", Moves = 1 };
     private static readonly Layout Hopeless = new(OneMove + " . y y o y") { Moves = 1 };
 
-    [Theory]
-    [InlineData("Next", 20)]
-    [InlineData("Next with +3 moves", 23)]
-    public void A_win_is_stored_and_leads_to_the_next_level(string button, int moves)
+    [Fact]
+    public void A_win_is_stored_and_leads_to_the_next_level()
     {
         using var game = TestGame.Play(Winnable with
         {
@@ -20,10 +18,10 @@ public class ResultTests
         Assert.Equal((12060, 2, 2), (game.Level.Score, game.Level.StarPoint, game.Profile.CurrentLevelNo));
 
         TestGame.Install(new Layout(OneMove), gid: 2);
-        game.Click(button);
+        game.Click("Next");
         game.Await("the next start message", () => game.TopPopup == PopupType.PopupGameMessageStart);
         game.Settle();
-        Assert.Equal((2, 0, moves), (MapData.main.gid, game.Level.Score, game.Level.MoveCount));
+        Assert.Equal((2, 0, 20), (MapData.main.gid, game.Level.Score, game.Level.MoveCount));
     }
 
     [Theory]
@@ -94,6 +92,20 @@ public class ResultTests
         }
 
         Assert.Equal((level + 1, asks ? 1 : rated), (MapData.main.gid, Preferences.GetInt("Rating")));
+    }
+
+    [Fact]
+    public void The_highest_level_leads_back_to_the_lobby()
+    {
+        using var game = new TestGame(beforeLaunch: () => Preferences.SetInt("Rating", 1));
+        TestGame.Install(Winnable, ServerDataTable.MAX_LEVEL);
+        game.Enter(ServerDataTable.MAX_LEVEL);
+        game.Settle();
+        Win(game);
+        game.Host.Run(Advertisements.InterstitialSeconds);
+        game.Click("Next");
+
+        game.AwaitScene(SceneType.Lobby);
     }
 
     [Theory]

@@ -23,6 +23,7 @@ public partial class PopupGameStart : Popup
     public Node starRoot = null!;
     public Node buttonPlay = null!;
     public Node groupNext = null!;
+    public Node buttonNextByAD = null!;
 
     private PoupGameStartType m_Type;
     private int nStartLevel;
@@ -54,22 +55,34 @@ public partial class PopupGameStart : Popup
 
     public override void OnEventClose()
     {
-        if (m_Type == PoupGameStartType.GameResult)
+        bool hasAction = m_TempBox.stageClearedPopupClosedAction != StageClearPopupClosedAction.None;
+        if (m_Type == PoupGameStartType.GameResult && hasAction)
             AppEventManager.Instance.SendAppEventPopupLevelCleared();
         base.OnEventClose();
     }
 
-    /// <summary>Goes on to the next level, which starts with extra moves.</summary>
-    public void OnPressNextByAD()
+    /// <summary>Plays a video; a player who sees it out goes on to the next level with extra moves.</summary>
+    public void OnPressNextByAD() => Advertisements.ShowRewardedVideo(OnVideoEnded);
+
+    protected override void OnEnable()
     {
+        base.OnEnable();
+        buttonNextByAD.Active = Advertisements.CanShowAds;
+    }
+
+    protected override void OnDisable() => GameClearLoopSound?.Stop();
+
+    private void OnVideoEnded(bool completed, string advertiser)
+    {
+        if (!RewardedVideo.Earned(completed, advertiser))
+            return;
+
         GameMain.rewardMove3ByADStart = true;
         int coins = PlayerDataManager.Instance.Coin;
         OnEventOK();
         AppEventManager.Instance.SendAppEventAdCompleted(
             0, coins, AdRewardType.StartMove3, BonusMoves, AdAccessedBy.Level_Result_Popup);
     }
-
-    protected override void OnDisable() => GameClearLoopSound?.Stop();
 
     private void ShowLevel(int level, PoupGameStartType type, bool isResult)
     {
