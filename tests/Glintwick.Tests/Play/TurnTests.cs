@@ -2,6 +2,8 @@ namespace Glintwick.Tests;
 
 public class TurnTests
 {
+    private const SpawnStringEffectType GoalItem = SpawnStringEffectType.CandyCollectTailBlockRed;
+
     [Theory]
     [InlineData(7, false)]
     [InlineData(6, true)]
@@ -95,6 +97,50 @@ public class TurnTests
 
         game.Move(8, 8, Side.Left);
         Assert.Equal(18, game.Level.MoveCount);
+    }
+
+    [Theory]
+    [InlineData("100,0,0,0,0,0", 1)]
+    [InlineData("100,0,0,0,0,0", 9)]
+    [InlineData("100,100,0,0,0,0", 9)]
+    public void A_board_that_is_refilled_with_too_few_colours_still_comes_to_rest(string weights, int height)
+    {
+        var rows = Enumerable.Repeat("? ? ? ? ? ? ? ? ?", height - 1).Prepend("?:G ?:G ?:G ?:G ?:G ?:G ?:G ?:G ?:G");
+        var layout = new Layout(string.Join('\n', rows)) { Goals = "O1:1", BoardRow = row => row.drop_block_prob = weights };
+        using var game = TestGame.Play(layout);
+
+        Assert.True(game.CanAct && game.Level.Score > 0);
+        Assert.False(game.Level.IsCascadeRunaway);
+    }
+
+    [Fact]
+    public void A_goal_item_ends_its_flight_on_its_icon()
+    {
+        using var game = TestGame.Play(new Layout("r r g r") { Goals = "N1:9" });
+        var item = SpawnStringEffect.GetSpawnEffectObject(GoalItem, game.Cell(0, 0).Node.Position);
+        game.Level.ThrowCollectItem(item, CollectBlockType.NormalRed);
+        var lastSeen = item.Position;
+        game.Await("the landing", () =>
+        {
+            lastSeen = item.IsSpawned() ? item.Position : lastSeen;
+            return game.Remaining(CollectBlockType.NormalRed) == 8;
+        });
+
+        var icon = CPanelGameUI.Instance.GetCollectObjectGameCameraPosition(CollectBlockType.NormalRed);
+        Assert.InRange(Vector2.Distance(lastSeen.Flat(), icon.Flat()), 0, 8);
+    }
+
+    [Fact]
+    public void Parts_that_only_swell_at_the_start_stay_where_they_are()
+    {
+        using var game = new TestGame();
+        TestGame.Install(new Layout("y r . .\nb g . o") { BoardRow = row => (row.rotation, row.moving) = ("11:2C", "3040:11") });
+        game.Enter(1);
+        game.Level.onFirstAction = true;
+        game.Await("the swelling", () => game.Cell(3, 0).Node.Parent!.LocalScale.X > 1.1f);
+        game.Settle();
+
+        game.AssertBoard("y r . .\nb g . o");
     }
 
     [Fact]

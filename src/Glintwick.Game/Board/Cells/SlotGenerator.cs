@@ -72,7 +72,7 @@ public sealed class SlotGenerator : Component
     {
         if (Board.dicGeneratorSpecialDrop.TryGetValue(slot.Place, out var special))
         {
-            var drawn = special.totalProb == 0 || game.isGameResult ? null : Draw(special);
+            var drawn = special.totalProb == 0 || game.isGameResult || game.IsCascadeRunaway ? null : Draw(special);
             return drawn is null or { chipType: ChipType.ChamelonChip }
                 ? MakeRandomChip()
                 : Make(drawn.chipType, Math.Max(drawn.chipColor - 1, 0));
@@ -87,7 +87,9 @@ public sealed class SlotGenerator : Component
         return Make(entry.chipType, entry.chipColor == 0 ? Board.boardData.GetRandomChip() : entry.chipColor - 1);
     }
 
-    private Chip? MakeRandomChip() => Board.GetNewSimpleChip(slot.x, slot.y, Mouth);
+    private Chip? MakeRandomChip() => GameMain.main.IsCascadeRunaway
+        ? Board.GetNewSimpleChip(slot.x, slot.y, Mouth, Rng.Rules.Range(0, MapData.MaxBlockColor))
+        : Board.GetNewSimpleChip(slot.x, slot.y, Mouth);
 
     private Chip? Make(ChipType kind, int color)
     {

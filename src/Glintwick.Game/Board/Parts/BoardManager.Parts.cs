@@ -38,7 +38,7 @@ public sealed partial class BoardManager
     }
 
     /// <summary>Gives every cell of a square the place that a quarter turn takes it to. Holes turn along.</summary>
-    internal List<Slot> TurnSlots(BoardArea square, bool clockwise)
+    internal void TurnSlots(BoardArea square, bool clockwise)
     {
         var cells = square.Places.Select(GetSlot).OfType<Slot>().ToList();
         var codes = cells.ConvertAll(slot => (Chip: boardData.chips[slot.x, slot.y], Block: boardData.blocks[slot.x, slot.y]));
@@ -52,8 +52,6 @@ public sealed partial class BoardManager
             (u, v) = clockwise ? (v, last - u) : (last - v, u);
             Settle(slot, new BoardPosition(square.Left + u, square.Bottom + v), code.Chip, code.Block);
         }
-
-        return cells;
     }
 
     /// <summary>Takes the generators of one place to another, unless that has one of the kind already.</summary>

@@ -20,49 +20,49 @@ public sealed partial class GameMain
     /// <summary>Moves the parts in which something was crushed this turn; on the first move, all of them.</summary>
     public IEnumerator<Wait> DoMoveBoard(bool firstMove)
     {
-        yield return StartRoutine(WaitForIdle());
+        yield return Idle();
         if (isGameResult)
             yield break;
 
-        var board = BoardManager.main;
         using (new PartMotion(this, locksDrop: true))
         {
             var moved = new List<MapDataMovingSlot>();
-            var moves = new List<FromToCoordinate>();
-            float time = 0;
-            foreach (var part in board.movingParts.Where(part => (firstMove || part.isTrigger) && HasRoom(part)))
+            var moveGeneratorPosition = new List<FromToCoordinate>();
+            float waitingTimeOfMoveBoard = 0;
+            foreach (var part in Board.movingParts.Where(part => (firstMove || part.isTrigger) && HasRoom(part)))
             {
                 SoundSFX.Play(SFXIndex.GameBoardMove);
                 moved.Add(part);
                 foreach (var move in GetMovingPathEachSlot(part))
                 {
-                    moves.Add(move);
-                    time = board.MoveSlot(move.FromX, move.FromY, move.ToX, move.ToY, waitingTimeMovingBoardByOne, Ease.OutQuad);
+                    moveGeneratorPosition.Add(move);
+                    waitingTimeOfMoveBoard =
+                        Board.MoveSlot(move.FromX, move.FromY, move.ToX, move.ToY, waitingTimeMovingBoardByOne, Ease.OutQuad);
                 }
             }
 
             if (moved.Count > 0)
             {
-                board.OffBoardOutline();
-                yield return Wait.Seconds(time);
+                Board.OffBoardOutline();
+                yield return Wait.Seconds(waitingTimeOfMoveBoard);
                 foreach (var part in moved)
                 {
                     part.MoveEndGamePlay();
-                    board.DrawMovingSlotOutlineEffect(part);
+                    Board.DrawMovingSlotOutlineEffect(part);
                 }
 
-                foreach (var move in moves)
-                    board.CarryGenerators(new BoardPosition(move.FromX, move.FromY), new BoardPosition(move.ToX, move.ToY));
+                foreach (var move in moveGeneratorPosition)
+                    Board.CarryGenerators(new BoardPosition(move.FromX, move.FromY), new BoardPosition(move.ToX, move.ToY));
                 AdoptNewShape();
             }
         }
 
-        yield return StartRoutine(WaitForIdle());
+        yield return Idle();
     }
 
     private static bool HasRoom(MapDataMovingSlot part)
     {
-        if (!BoardManager.main.CellsInTheWay(part).Any())
+        if (!Board.CellsInTheWay(part).Any())
             return true;
 
         Log.Warning($"Level {MapData.main.gid}: the moving part at {part.startX}x{part.startY} is blocked, and stays.");
@@ -72,15 +72,14 @@ public sealed partial class GameMain
     /// <summary>Brings the outline, the links and the hidden figures up to date with cells that have changed places.</summary>
     private void AdoptNewShape()
     {
-        var board = BoardManager.main;
-        board.DrawBoardOutline();
-        board.FadeBoardOutline(isFadeIn: true);
-        board.RefreshNearSlots();
+        Board.DrawBoardOutline();
+        Board.FadeBoardOutline(isFadeIn: true);
+        Board.RefreshNearSlots();
         SetBestMovesNull();
         if (countOfEachTargetCount[(int)CollectBlockType.RescueGingerMan] <= 0)
             return;
 
-        foreach (var slot in board.Cells)
+        foreach (var slot in Board.Cells)
             CheckRescueGingerMan(slot.x, slot.y);
     }
 

@@ -7,16 +7,16 @@ public sealed partial class GameMain
     /// <summary>Carries whatever lies on the rails one cell on.</summary>
     public IEnumerator<Wait> DoMoveRailBoard()
     {
-        yield return StartRoutine(WaitForIdle());
+        yield return Idle();
         using (new PartMotion(this, locksDrop: true))
         {
-            foreach (var start in BoardManager.main.listRailStartSlot)
+            foreach (var start in Board.listRailStartSlot)
                 StepRail(start);
             yield return Wait.Seconds(MoveRailAnimationDuration);
             SlotGravity.Reshading();
         }
 
-        yield return StartRoutine(WaitForIdle());
+        yield return Idle();
     }
 
     private static void StepRail(Slot start)
@@ -53,7 +53,7 @@ public sealed partial class GameMain
         piece.TweenLocalMove(seat, MoveRailAnimationDuration);
     }
 
-    /// <summary>Holds the player and the board still for as long as a part is on its way.</summary>
+    /// <summary>Holds the player and the board still for as long as a part or a crow is on its way.</summary>
     private sealed class PartMotion : IDisposable
     {
         private readonly GameMain game;

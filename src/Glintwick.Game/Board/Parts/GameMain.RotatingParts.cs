@@ -10,52 +10,72 @@ public sealed partial class GameMain
     /// <summary>Turns, all at once, the parts in which something was crushed this turn; on the first move, all of them.</summary>
     public IEnumerator<Wait> DoRotationBoard(bool firstMove)
     {
-        yield return StartRoutine(WaitForIdle());
+        yield return Idle();
         if (!isGameResult)
         {
-            foreach (var part in BoardManager.main.rotatingParts)
+            foreach (var part in Board.rotatingParts)
                 StartRoutine(DoRotationBoardEachBoard(part, firstMove));
         }
 
-        yield return StartRoutine(WaitForIdle());
+        yield return Idle();
     }
 
     public IEnumerator<Wait> DoRotationBoardEachBoard(MapDataRotationSlot rotationSlot, bool firstMove)
     {
-        var board = BoardManager.main;
-        if (!(rotationSlot.isTrigger || firstMove) || !board.slotGroup.Exists())
+        if (!(rotationSlot.isTrigger || firstMove) || !Board.slotGroup.Exists())
             yield break;
+
+        var square = BoardArea.Of(rotationSlot);
+        if (firstMove && onFirstAction)
+        {
+            yield return StartRoutine(Swell(square));
+            yield break;
+        }
 
         using var motion = new PartMotion(this, locksDrop: false);
         SoundSFX.PlayCap(SFXIndex.GameBoardRotate);
-        var square = BoardArea.Of(rotationSlot);
-        var pivot = board.slotGroup.AddChild("rotation_center", square.Center.X, square.Center.Y);
-        foreach (var slot in square.Places.Select(board.GetSlot).OfType<Slot>())
+        var (pivot, cells) = GatherUnderPivot(square);
+        Board.TurnSlots(square, rotationSlot.isClockwork);
+        Board.FadeBoardOutline(isFadeIn: false);
+        yield return StartRoutine(LiftAndTurn(pivot, cells, rotationSlot.isClockwork ? -90 : 90));
+        if (!ReleaseFromPivot(pivot, cells))
+            yield break;
+
+        cells.ForEach(Board.FitGenerator);
+        Board.DrawRotationSlotOutlineEffect(rotationSlot);
+        AdoptNewShape();
+        yield return Wait.Seconds(0.2f);
+        rotationSlot.MoveEndGamePlay();
+    }
+
+    private static (Node Pivot, List<Slot> Cells) GatherUnderPivot(BoardArea area)
+    {
+        var pivot = Board.slotGroup!.AddChild("rotation_center", area.Center.X, area.Center.Y);
+        var cells = area.Places.Select(Board.GetSlot).OfType<Slot>().ToList();
+        foreach (var slot in cells)
         {
             slot.SetPositionByGrid();
             slot.Node.SetParent(pivot);
         }
 
-        var cells = board.TurnSlots(square, rotationSlot.isClockwork);
-        board.FadeBoardOutline(isFadeIn: false);
-        yield return StartRoutine(LiftAndTurn(pivot, cells, rotationSlot.isClockwork ? -90 : 90));
-        // The level may have been left meanwhile.
+        return (pivot, cells);
+    }
+
+    /// <summary>Seats the cells in the board again; false when the level was left meanwhile.</summary>
+    private static bool ReleaseFromPivot(Node pivot, List<Slot> cells)
+    {
         if (!pivot.Exists())
-            yield break;
+            return false;
 
         foreach (var slot in cells)
         {
-            slot.Node.SetParent(board.slotGroup, keepWorld: false);
+            slot.Node.SetParent(Board.slotGroup, keepWorld: false);
             slot.SetPositionByGrid();
             TurnContents(slot, 0);
-            board.FitGenerator(slot);
         }
 
         pivot.Destroy();
-        board.DrawRotationSlotOutlineEffect(rotationSlot);
-        AdoptNewShape();
-        yield return Wait.Seconds(0.2f);
-        rotationSlot.MoveEndGamePlay();
+        return true;
     }
 
     private static IEnumerator<Wait> LiftAndTurn(Node pivot, List<Slot> cells, float angle)

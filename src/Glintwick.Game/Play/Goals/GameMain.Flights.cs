@@ -6,6 +6,11 @@ public sealed partial class GameMain
     /// <summary>The time of a flight one cell long.</summary>
     public const float throwFlyingTime = 0.8f;
 
+    /// <summary>The time between the take-offs of items that are collected in one frame.</summary>
+    public float throwingIntervalTime;
+
+    private int throwingIntervalCount;
+
     public static float CalculateThrowingTime(Vector3 start, Vector3 target) =>
         throwFlyingTime * MathF.Cbrt(Vector3.Distance(start, target) / BoardManager.slotoffset);
 
@@ -20,25 +25,33 @@ public sealed partial class GameMain
         StartRoutine(WaitCompleteThrowCollectItem(item, kind, time, counts));
     }
 
-    /// <summary>Starts the motion, and returns how long it is until the item passes over the icon.</summary>
+    /// <summary>Starts the motion, and returns how long it is until the item lands on the icon.</summary>
     private float Launch(Node item, CollectBlockType kind, Vector3 target, float time, float startDelay)
     {
+        float stagger = throwingIntervalTime * throwingIntervalCount++;
+        if (throwingIntervalCount == 1)
+            Tween.Call(Node, 0, () => throwingIntervalCount = 0);
+        float flight = Math.Max(time - (CPanelGameUI.Instance.IsOrientationPortrait ? 0.3f : 0.2f), 0);
+        float arrival = stagger + flight;
+
         item.Alpha = 1;
         item.Layer = GameEffectCamera.Layer;
         if (kind != CollectBlockType.PocketCandy)
             SoundSFX.PlayCapDelay(this, time, SFXIndex.CollectGet);
         if (kind is CollectBlockType.RockCandy or CollectBlockType.Crunky or CollectBlockType.ChocolateJail)
-            item.TweenRotate(180, time);
+            item.TweenRotate(180, arrival);
         if (kind is CollectBlockType.Crow or CollectBlockType.MagicalCrow)
-            StartRoutine(Utils.LookAtTarget(item, time));
-        item.TweenMove(target, time).SetEase(Ease.InOutBack);
+            StartRoutine(Utils.LookAtTarget(item, arrival));
 
-        float arrival = Math.Max(time - (CPanelGameUI.Instance.IsOrientationPortrait ? 0.3f : 0.2f), 0);
+        // The ease overshoots, so it must have run its course by the time the item is counted.
+        item.TweenMove(target, flight).SetEase(Ease.InOutBack).SetDelay(stagger);
         float endScale = kind == CollectBlockType.RescueGingerMan ? 0.2f : 1;
         item.TweenScale(item.LocalScale * 1.2f, arrival / 2).SetDelay(startDelay);
         item.TweenScale(endScale, arrival / 2).SetDelay(arrival / 2 + startDelay);
         return arrival;
     }
+
+    private static void RemoveThrowCollectItem(Node item) => item.OrNull()?.Despawn();
 
     private IEnumerator<Wait> WaitCompleteThrowCollectItem(Node item, CollectBlockType kind, float time, bool counts)
     {
@@ -52,7 +65,7 @@ public sealed partial class GameMain
             throwingCollectItemCount--;
         }
 
-        item.OrNull()?.Despawn();
+        RemoveThrowCollectItem(item);
 
         // Goal or not, the milk path waits for every friend to have left the board.
         if (counts || kind == CollectBlockType.RescueFriend)

@@ -63,7 +63,7 @@ public sealed partial class GameMain
         if (!moveBoardForce && Board.listRailStartSlot.Count > 0)
             yield return StartRoutine(DoMoveRailBoard());
         if (Board.boardData.listMovingSlot.Count > 0)
-            yield return StartRoutine(DoMoveBoard(moveBoardForce));
+            yield return StartRoutine(moveBoardForce && onFirstAction ? ScaleMovingParts() : DoMoveBoard(moveBoardForce));
         if (Board.boardData.listRotationSlot.Count > 0)
             yield return StartRoutine(DoRotationBoard(moveBoardForce));
         if (!moveBoardForce && Board.listCrowBlock.Count > 0)
@@ -88,23 +88,14 @@ public sealed partial class GameMain
         if (isGameResult)
             yield break;
 
-        (isPlaying, isLockDrop) = (false, true);
-        animate++;
-        try
+        using (new PartMotion(this, locksDrop: true))
         {
             foreach (var crow in Board.listCrowBlock.ToArray())
                 crow.OrNull()?.MoveCrow();
             yield return Wait.Seconds(CrowMovingTime + 0.1f);
             if (magicalCrowHitCount > 0)
                 yield return Wait.Seconds(0.4f);
-
             SlotGravity.Reshading();
-            isPlaying = true;
-        }
-        finally
-        {
-            isLockDrop = false;
-            animate--;
         }
 
         yield return Idle();

@@ -74,8 +74,10 @@ public sealed partial class GameMain
 
     private IEnumerator<Wait> FindingSolutionsRoutine()
     {
+        lastRestTime = Time.Now;
         while (true)
         {
+            WatchCascade();
             if ((isPlaying || isBonusTime) && HasBoard && FindBestSolution() is { } best)
                 MatchSolution(best);
             yield return Wait.Frame;

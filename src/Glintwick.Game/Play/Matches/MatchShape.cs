@@ -4,7 +4,7 @@ namespace Glintwick.Game;
 internal sealed class MatchShape
 {
     /// <summary>The far corners of the four squares around a cell.</summary>
-    private static readonly (int X, int Y)[] SquareCorners = [(-1, 1), (1, -1), (1, 1), (-1, -1)];
+    private static readonly int[] findBoxCombinationOffsetX = [-1, 1, 1, -1], findBoxCombinationOffsetY = [1, -1, 1, -1];
 
     private readonly Slot anchor;
     private readonly int color;
@@ -41,7 +41,8 @@ internal sealed class MatchShape
         MatchableChip(anchor) is { } chip ? new MatchShape(solution, anchor, chip.id) : null;
 
     /// <summary>The three other cells of each square that the solution marks.</summary>
-    public static IEnumerable<Slot?[]> Squares(GameMain.Solution solution, Slot anchor) => SquareCorners
+    public static IEnumerable<Slot?[]> Squares(GameMain.Solution solution, Slot anchor) => findBoxCombinationOffsetX
+        .Zip(findBoxCombinationOffsetY, (x, y) => (X: x, Y: y))
         .Where((_, index) => solution.boxCombinationCount > 0 && solution.boxCombinationPos[index])
         .Select(corner => new[] { Beside(anchor, corner.X, 0), Beside(anchor, 0, corner.Y), Beside(anchor, corner.X, corner.Y) });
 
