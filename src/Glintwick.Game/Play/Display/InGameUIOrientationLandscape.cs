@@ -11,5 +11,9 @@ public sealed class InGameUIOrientationLandscape : InGameUIOrientationVariable
 
     protected override Vector3 BoardAnchor => AnchorBoardPosition.Position;
 
-    protected override void SlideInInformation() => SlideIn(TweenValueMainInfo, -400, Ease.OutBack);
+    protected override void InitUITween()
+    {
+        base.InitUITween();
+        PutAside(TweenValueMainInfo, -400, Ease.OutBack);
+    }
 }

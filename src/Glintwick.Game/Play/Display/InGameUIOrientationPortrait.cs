@@ -39,14 +39,12 @@ public sealed class InGameUIOrientationPortrait : InGameUIOrientationVariable
             PositionTopInfo.MoveTo(0, TabletTopInfoY);
     }
 
-    protected override void SlideInInformation()
+    protected override void InitUITween()
     {
-        SlideIn(TweenValueScoreInfo, -600, Ease.OutQuart);
-        SlideIn(TweenValueCollectInfo, 600, Ease.OutQuart);
-        SlideIn(TweenValueLevelInfo, -500, Ease.OutQuart);
-
-        float home = TweenValueMoveInfo.AnchoredY;
-        TweenValueMoveInfo.AnchoredY = 510 + DisplayTweens.Overhang.Y;
-        TweenValueMoveInfo.TweenAnchoredY(home, SlideInTime, snap: true).SetEase(Ease.OutBack).SetDelay(0.9f);
+        base.InitUITween();
+        PutAside(TweenValueScoreInfo, -600, Ease.OutQuart);
+        PutAside(TweenValueCollectInfo, 600, Ease.OutQuart);
+        PutAside(TweenValueLevelInfo, -500, Ease.OutQuart);
+        PutAbove(TweenValueMoveInfo, 510, Ease.OutBack, delay: 0.9f);
     }
 }

@@ -2,11 +2,14 @@ namespace Glintwick.Game;
 
 public abstract partial class InGameUIOrientationVariable
 {
-    protected const float SlideInTime = 0.6f;
+    private const float SlideInTime = 0.6f;
     private const float SlideInDelay = 0.8f;
     private const float SlideOutTime = 0.4f;
     private const float OptionAwayX = -150;
     private const float BoostersAwayX = 320;
+
+    /// <summary>Each starts the tween that brings one part back from where it was put away.</summary>
+    private readonly List<Action> slidesHome = [];
 
     private bool isShowUITween;
 
@@ -23,9 +26,8 @@ public abstract partial class InGameUIOrientationVariable
             return;
 
         isShowUITween = true;
-        SlideIn(TweenValueOption, OptionAwayX, Ease.OutBack);
-        SlideIn(TweenValueBoosterButton, BoostersAwayX, Ease.OutBack);
-        SlideInInformation();
+        InitUITween();
+        slidesHome.ForEach(slide => slide());
     }
 
     /// <summary>Slides the controls away; the information stays.</summary>
@@ -35,13 +37,25 @@ public abstract partial class InGameUIOrientationVariable
         SlideOut(TweenValueBoosterButton, BoostersAwayX);
     }
 
-    protected abstract void SlideInInformation();
+    /// <summary>Puts the parts away, and remembers where they belong.</summary>
+    protected virtual void InitUITween()
+    {
+        PutAside(TweenValueOption, OptionAwayX, Ease.OutBack);
+        PutAside(TweenValueBoosterButton, BoostersAwayX, Ease.OutBack);
+    }
 
-    protected static void SlideIn(UIRect part, float fromX, Ease ease)
+    protected void PutAside(UIRect part, float x, Ease easeHome)
     {
         float home = part.AnchoredX;
-        part.AnchoredX = DisplayTweens.OutOfSight(fromX);
-        part.TweenAnchoredX(home, SlideInTime, snap: true).SetEase(ease).SetDelay(SlideInDelay);
+        part.AnchoredX = DisplayTweens.OutOfSight(x);
+        slidesHome.Add(() => part.TweenAnchoredX(home, SlideInTime, snap: true).SetEase(easeHome).SetDelay(SlideInDelay));
+    }
+
+    protected void PutAbove(UIRect part, float y, Ease easeHome, float delay)
+    {
+        float home = part.AnchoredY;
+        part.AnchoredY = y + DisplayTweens.Overhang.Y;
+        slidesHome.Add(() => part.TweenAnchoredY(home, SlideInTime, snap: true).SetEase(easeHome).SetDelay(delay));
     }
 
     private static void SlideOut(UIRect part, float toX) =>

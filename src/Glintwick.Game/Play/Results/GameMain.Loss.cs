@@ -89,7 +89,10 @@ public sealed partial class GameMain
         EnterLevelAgain();
     }
 
-    private static void ProcessGameLose()
+    private static void ProcessGameLose() => OpenFailPopup();
+
+    /// <summary>A declined continue needs no second popup: the player is taken straight back.</summary>
+    private static void OpenFailPopup()
     {
         ChangeScene(SceneType.Lobby);
         ShowInterstitial();

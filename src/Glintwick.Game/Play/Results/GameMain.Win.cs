@@ -27,7 +27,7 @@ public sealed partial class GameMain
             return;
 
         ReportWin();
-        Preferences.SetInt("IsDecreasingLife", 0);
+        Preferences.SetInt(LocalDataString.GetString(LocalDataString.StringIndex.IsDecreasingLife), 0);
         Profile.UpdateLevelScore(Level, score, StarsWon);
         DoGameResultProcess(isSuccess: true);
     }

@@ -20,6 +20,7 @@ public sealed class SceneGame : SceneClass
         if (SceneControlManager.Instance.OldSceneType == SceneType.MapTool)
         {
             GameMain.main.StartProto(MapData.main);
+            Log.Info($"Chay vao DAYYYAAAAAA: {Screen.Width}");
         }
         else
         {
@@ -43,7 +44,9 @@ public sealed class SceneGame : SceneClass
 
     private void FitToScreen()
     {
-        var fit = AspectFit.For(Screen.Height / (float)Screen.Width);
+        float ratio = Screen.Height / (float)Screen.Width;
+        Log.Info(FormattableString.Invariant($"Chia = {ratio}"));
+        var fit = AspectFit.For(ratio);
         canvasScaler.Match = fit.CanvasMatch ?? canvasScaler.Match;
         if (fit.OrthographicSize is { } size)
             Camera.Main!.OrthographicSize = GameMain.main.GameEffectCamera.OrthographicSize = size;
