@@ -16,6 +16,9 @@ public abstract class SpriteGraphic(Sprite? sprite) : Graphic
     /// <summary>Repeats the sprite from side to side instead of stretching it, with one copy in the middle.</summary>
     public bool Tiled { get; set; }
 
+    /// <summary>Scales the slice borders.</summary>
+    public float BorderScale { get; set; } = 1;
+
     private protected abstract Box AreaFor(Sprite shown);
 
     internal override void Draw(in Brush brush)
@@ -55,7 +58,7 @@ public abstract class SpriteGraphic(Sprite? sprite) : Graphic
         var high = new Vector2(slice.Right, slice.Top);
         // Borders that don't fit shrink on both axes, so that round corners stay round.
         var room = area.Size / Vector2.Max(low + high, new Vector2(0.001f));
-        float scale = Math.Min(1, Math.Min(room.X, room.Y));
+        float scale = Math.Min(BorderScale, Math.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> edges = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
         ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / shown.Size, Vector2.One - high / shown.Size, Vector2.One];
         for (int row = 0; row < 3; row++)
