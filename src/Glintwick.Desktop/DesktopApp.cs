@@ -16,9 +16,7 @@ public static class DesktopApp
     /// </summary>
     public static int Run(string title, ScreenLayout layout, Action boot, string? resourceOverlay = null)
     {
-        string userData = Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        string data = Path.Combine(userData, "Glintwick");
+        string data = DataFiles.UserDirectory;
         int seed = int.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out int given) ? given : Random.Shared.Next();
         var log = new CrashLog(data, seed);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Fail(log.Write(crash.ExceptionObject)));
@@ -41,16 +39,19 @@ public static class DesktopApp
         using var interrupt = QuitOn(PosixSignal.SIGINT, quit);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, quit);
 
-        string atlasFolder = Path.Combine(options.ResourceRoot, "atlas");
-        var atlas = Task.Run(() => new AtlasFile(Path.Combine(atlasFolder, "page0.strips")));
-        if (Display.Connect() is not { } display)
+        // The first scene is built while the window opens. Until it stands, this thread leaves the engine alone.
+        var mixer = new Mixer();
+        options = options with { Shell = new Display(), Speakers = mixer };
+        var windowSize = new TaskCompletionSource<Vector2>();
+        var booting = Task.Run(() => PrepareFirstFrame(options, windowSize.Task, boot));
+        if (!Display.Connect())
             return Fail($"{title} needs a display to open its window on, and found none.");
 
-        // The first scene is built while the window opens. Until it stands, this thread leaves the engine alone.
         var size = Display.WindowSizeFor(options.Layout);
-        var mixer = new Mixer();
-        var booting = Task.Run(() => PrepareFirstFrame(options with { Shell = display, Speakers = mixer }, size, boot));
-
+        windowSize.SetResult(size);
+        string atlasFolder = Path.Combine(options.ResourceRoot, "atlas");
+        int pageLevel = AtlasFile.LevelFor(options.Layout, size);
+        var atlas = Task.Run(() => new AtlasFile(Path.Combine(atlasFolder, "page0.strips"), pageLevel));
         using var window = TryOpenWindow(title, size, quit.Token);
         if (window is null)
         {
@@ -65,11 +66,12 @@ public static class DesktopApp
         return 0;
     }
 
-    private static Painter PrepareFirstFrame(EngineOptions options, Vector2 windowSize, Action boot)
+    private static Painter PrepareFirstFrame(EngineOptions options, Task<Vector2> windowSize, Action boot)
     {
         Engine.Start(options);
-        Screen.WindowSize = windowSize;
+        Screen.WindowSize = Screen.Size;
         boot();
+        Screen.WindowSize = windowSize.Result;
         Engine.Step(1f / Application.TargetFrameRate);
         var painter = new Painter(Resources.Atlas.Pages[0]);
         painter.Paint();

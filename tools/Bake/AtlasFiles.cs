@@ -10,7 +10,6 @@ internal static class AtlasFiles
 {
     private const string PageFile = "page0.strips";
     private const string IconSprite = "app/icon";
-    private const int BytesPerPixel = 4;
 
     private static readonly JsonSerializerOptions Json = new() { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
 
@@ -42,62 +41,36 @@ internal static class AtlasFiles
     }
 
     /// <summary>
-    /// Five 32-bit numbers (width, height, mip levels, rows in a strip, strips), then each strip from the top as its
-    /// length and its deflated premultiplied RGBA, one mip level after the other.
+    /// Five 32-bit numbers (width, height, mip levels, rows in a strip, strips), then each mip level from the largest: its
+    /// strips from the top, each as its length and its deflated premultiplied RGBA.
     /// </summary>
     private static byte[] EncodePage(AtlasPage page)
     {
         var strips = new byte[page.ArtHeight / AtlasPage.StripRows][];
-        Parallel.For(0, strips.Length, index => strips[index] = EncodeStrip(page, index));
         var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
         foreach (var number in new[] { AtlasPage.Width, page.Height, AtlasPage.MipLevels, AtlasPage.StripRows, strips.Length })
             writer.Write(number);
-        foreach (var strip in strips)
+        foreach (var pixels in MipChain.Of(page))
         {
-            writer.Write(strip.Length);
-            writer.Write(strip);
+            var length = pixels.Length / strips.Length;
+            Parallel.For(0, strips.Length, index => strips[index] = Deflate(pixels.AsSpan(index * length, length)));
+            foreach (var strip in strips)
+            {
+                writer.Write(strip.Length);
+                writer.Write(strip);
+            }
         }
 
         return bytes.ToArray();
     }
 
-    private static byte[] EncodeStrip(AtlasPage page, int index)
+    private static byte[] Deflate(ReadOnlySpan<byte> pixels)
     {
-        const int Length = AtlasPage.Width * AtlasPage.StripRows * BytesPerPixel;
         var bytes = new MemoryStream();
         using (var deflate = new DeflateStream(bytes, CompressionLevel.Optimal))
-        {
-            ReadOnlySpan<byte> pixels = page.Pixels.AsSpan(index * Length, Length);
             deflate.Write(pixels);
-            for (var level = 1; level < AtlasPage.MipLevels; level++)
-            {
-                pixels = Halve(pixels, AtlasPage.Width >> (level - 1));
-                deflate.Write(pixels);
-            }
-        }
-
         return bytes.ToArray();
-    }
-
-    private static byte[] Halve(ReadOnlySpan<byte> pixels, int width)
-    {
-        var stride = width * BytesPerPixel;
-        var half = new byte[pixels.Length / 4];
-        var next = 0;
-        for (var row = 0; row < pixels.Length; row += 2 * stride)
-        {
-            for (var pixel = row; pixel < row + stride; pixel += 2 * BytesPerPixel)
-            {
-                for (var at = pixel; at < pixel + BytesPerPixel; at++)
-                {
-                    var sum = pixels[at] + pixels[at + BytesPerPixel] + pixels[at + stride] + pixels[at + stride + BytesPerPixel];
-                    half[next++] = (byte)((sum + 2) / 4);
-                }
-            }
-        }
-
-        return half;
     }
 
     private static byte[] StraightAlpha(SKBitmap bitmap) =>

@@ -17,7 +17,7 @@ internal sealed class AtlasPage
     public const int StripRows = 64;
 
     /// <summary>Rows left empty below the art, where the game's Painter draws its glyphs.</summary>
-    private const int GlyphRows = 768;
+    private const int GlyphRows = 1024;
 
     private const int MaxHeight = 8192;
 

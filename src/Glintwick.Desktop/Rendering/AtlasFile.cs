@@ -8,55 +8,64 @@ namespace Glintwick.Desktop;
 /// <summary>The baked atlas page. It is unpacked strip by strip, so that it is never held whole outside the texture.</summary>
 internal sealed class AtlasFile
 {
+    /// <summary>The half-size page has one pixel to a unit, and pieces are shown a tenth larger than they are drawn.</summary>
+    private const float MostPixelsPerUnitAtHalfSize = 0.9f;
+
     private const int BytesPerPixel = 4;
     private const int Workers = 4;
     private const int Buffers = Workers + 1;
 
-    private readonly string path;
-    private readonly int stripRows;
-    private readonly long[] strips;
+    private readonly int width;
+    private readonly int height;
+    private readonly ConcurrentQueue<Strip> packed = [];
     private readonly BlockingCollection<byte[]> spare = [];
-    private readonly BlockingCollection<(int Strip, byte[] Pixels)> unpacked = [];
+    private readonly BlockingCollection<(Strip Strip, byte[] Pixels)> unpacked = [];
     private readonly Task unpacking;
-    private int stripsTaken;
 
-    /// <summary>Opens the file that tools/Bake wrote and starts unpacking it in the background.</summary>
-    public AtlasFile(string path)
+    /// <summary>Opens the file that tools/Bake wrote and starts unpacking it in the background, from one mip level on.</summary>
+    public AtlasFile(string path, int firstLevel)
     {
-        this.path = path;
+        (Path, FirstLevel) = (path, firstLevel);
         using var reader = new BinaryReader(File.OpenRead(path));
-        (Width, Height, MipLevels, stripRows) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
-        strips = new long[reader.ReadInt32()];
-        for (var i = 0; i < strips.Length; i++)
+        (width, height, int levels) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
+        (int rows, int strips) = (reader.ReadInt32(), reader.ReadInt32());
+        MipLevels = levels - firstLevel;
+        for (int i = 0; i < levels * strips; i++)
         {
+            var (level, row) = Math.DivRem(i, strips);
             int length = reader.ReadInt32();
-            strips[i] = reader.BaseStream.Position;
+            var area = new Rectangle(0, (row * rows) >> level, width >> level, rows >> level);
+            if (level >= firstLevel)
+                packed.Enqueue(new Strip(reader.BaseStream.Position, level - firstLevel, area));
             reader.BaseStream.Position += length;
         }
 
-        for (var i = 0; i < Buffers; i++)
-            spare.Add(new byte[StripBytes(MipLevels)]);
+        for (int i = 0; i < Buffers; i++)
+            spare.Add(new byte[packed.First().Bytes]);
         unpacking = Task.WhenAll(Enumerable.Range(0, Workers).Select(_ => Task.Run(Unpack)));
         unpacking.ContinueWith(_ => unpacked.CompleteAdding());
     }
 
-    public int Width { get; }
+    public string Path { get; }
 
-    public int Height { get; }
+    /// <summary>The file's mip level that becomes the texture's largest.</summary>
+    public int FirstLevel { get; }
 
     public int MipLevels { get; }
 
+    /// <summary>The largest mip level that a window needs. Leaving out the full size saves three quarters of the texture.</summary>
+    public static int LevelFor(ScreenLayout layout, Vector2 window)
+    {
+        float shownWidth = Math.Min(window.X, window.Y * layout.Width / layout.Height);
+        return shownWidth / layout.WorldWidth > MostPixelsPerUnitAtHalfSize ? 0 : 1;
+    }
+
     public Texture2D Upload(GraphicsDevice device)
     {
-        var texture = new Texture2D(device, Width, Height, mipmap: true, SurfaceFormat.Color);
+        var texture = new Texture2D(device, width >> FirstLevel, height >> FirstLevel, mipmap: true, SurfaceFormat.Color);
         foreach (var (strip, pixels) in unpacked.GetConsumingEnumerable())
         {
-            for (var level = 0; level < MipLevels; level++)
-            {
-                var area = new Rectangle(0, (strip * stripRows) >> level, Width >> level, stripRows >> level);
-                texture.SetData(level, area, pixels, StripBytes(level), area.Width * area.Height * BytesPerPixel);
-            }
-
+            texture.SetData(strip.Level, strip.Area, pixels, 0, strip.Bytes);
             spare.Add(pixels);
         }
 
@@ -64,20 +73,21 @@ internal sealed class AtlasFile
         return texture;
     }
 
-    /// <summary>The size of a strip's first <paramref name="levels"/> mip levels.</summary>
-    private int StripBytes(int levels) =>
-        Enumerable.Range(0, levels).Sum(level => (Width >> level) * (stripRows >> level) * BytesPerPixel);
-
     private void Unpack()
     {
-        using var file = File.OpenRead(path);
-        while (Interlocked.Increment(ref stripsTaken) - 1 is var strip && strip < strips.Length)
+        using var file = File.OpenRead(Path);
+        while (packed.TryDequeue(out var strip))
         {
             var pixels = spare.Take();
-            file.Position = strips[strip];
+            file.Position = strip.Position;
             using var deflate = new DeflateStream(file, CompressionMode.Decompress, leaveOpen: true);
-            deflate.ReadExactly(pixels);
+            deflate.ReadExactly(pixels, 0, strip.Bytes);
             unpacked.Add((strip, pixels));
         }
+    }
+
+    private sealed record Strip(long Position, int Level, Rectangle Area)
+    {
+        public int Bytes => Area.Width * Area.Height * BytesPerPixel;
     }
 }

@@ -4,7 +4,7 @@ namespace Glintwick.Desktop;
 public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
 {
     /// <summary>The rows that tools/Bake leaves empty at the bottom of the page.</summary>
-    private const int GlyphRows = 768;
+    private const int GlyphRows = 1024;
 
     /// <summary>Glyphs are drawn a little larger than they are shown, which keeps them sharp between pixels.</summary>
     private const float Oversampling = 1.2f;
@@ -15,10 +15,15 @@ public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
     private readonly DrawList list = new();
     private readonly Mesh mesh = new();
 
-    internal GlyphCache Glyphs { get; } = new(page.Width, page.Height, page.Height - glyphRows);
+    /// <summary>The mip level that serves as the page. It follows a window that grows, but not one that shrinks again.</summary>
+    internal int PageLevel { get; private set; } = int.MaxValue;
+
+    internal GlyphCache Glyphs { get; private set; } = null!;
 
     public Mesh Paint()
     {
+        if (AtlasFile.LevelFor(Screen.Layout, Screen.WindowSize ?? Screen.Size) is var level && level < PageLevel)
+            (PageLevel, Glyphs) = (level, new(page.Width >> level, page.Height >> level, (page.Height - glyphRows) >> level));
         list.Build();
         Fill();
         if (Glyphs.IsFull)
@@ -31,9 +36,10 @@ public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
     }
 
     /// <summary>Sizes go up in steps of half an octave, so that a growing text doesn't need new glyphs in every frame.</summary>
-    private static int EmFor(float shownPixels)
+    private int EmFor(float shownPixels)
     {
-        float halfOctaves = MathF.Ceiling(2 * MathF.Log2(Math.Clamp(shownPixels * Oversampling, SmallestEm, LargestEm)));
+        float wanted = Math.Clamp(shownPixels * Oversampling, SmallestEm, LargestEm >> PageLevel);
+        float halfOctaves = MathF.Ceiling(2 * MathF.Log2(wanted));
         return (int)MathF.Pow(2, halfOctaves / 2);
     }
 

@@ -19,28 +19,28 @@ internal sealed class Renderer
 
     private readonly short[] indices = QuadIndices();
     private readonly GraphicsDevice device;
-    private readonly Texture2D atlas;
-    private readonly SamplerState sampler;
     private readonly SpriteEffect effect;
+    private AtlasFile file;
+    private Texture2D atlas;
+    private SamplerState sampler;
 
     public Renderer(GraphicsDevice device, AtlasFile file)
     {
-        this.device = device;
-        atlas = file.Upload(device);
+        (this.device, this.file) = (device, file);
+        (atlas, sampler) = Upload();
         effect = new SpriteEffect(device);
-        sampler = new SamplerState
-        {
-            Filter = TextureFilter.Linear,
-            AddressU = TextureAddressMode.Clamp,
-            AddressV = TextureAddressMode.Clamp,
-            MaxMipLevel = file.MipLevels - 1,
-            MipMapLevelOfDetailBias = Sharpening,
-        };
     }
 
     public void Draw(Painter painter)
     {
         var mesh = painter.Paint();
+        if (painter.PageLevel != file.FirstLevel)
+        {
+            atlas.Dispose();
+            file = new AtlasFile(file.Path, painter.PageLevel);
+            (atlas, sampler) = Upload();
+        }
+
         while (painter.Glyphs.Fresh.TryDequeue(out var glyph))
             UploadGlyph(glyph.Bitmap, glyph.X, glyph.Y);
 
@@ -71,6 +71,15 @@ internal sealed class Renderer
             indices[i] = (short)(i / corners.Length * 4 + corners[i % corners.Length]);
         return indices;
     }
+
+    private (Texture2D, SamplerState) Upload() => (file.Upload(device), new SamplerState
+    {
+        Filter = TextureFilter.Linear,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+        MaxMipLevel = file.MipLevels - 1,
+        MipMapLevelOfDetailBias = Sharpening,
+    });
 
     private void UploadGlyph(GlyphBitmap bitmap, int x, int y)
     {

@@ -8,20 +8,18 @@ internal sealed class Display : IShell
 
     private const int SmallestSide = 240;
 
-    private Display() { }
-
     public string ClipboardText
     {
         get => Sdl.ClipboardText;
         set => Sdl.ClipboardText = value;
     }
 
-    /// <summary>Null when there is no display. SDL would otherwise run on with a window that nobody sees.</summary>
-    public static Display? Connect()
+    /// <summary>False when there is no display. SDL would otherwise run on with a window that nobody sees.</summary>
+    public static bool Connect()
     {
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
-        return Sdl.Init(Sdl.InitVideo) == 0 && Sdl.VideoDriver is not ("offscreen" or "dummy" or "evdev") ? new Display() : null;
+        return Sdl.Init(Sdl.InitVideo) == 0 && Sdl.VideoDriver is not ("offscreen" or "dummy" or "evdev");
     }
 
     /// <summary>The largest window of the layout's shape that fits comfortably.</summary>

@@ -38,6 +38,7 @@ public class PainterTests
         var text = Node.Instantiate(() => Canvas.Create("Canvas", 0)).AddChild(new UIRect("Text", 600, 200))
             .Add(new Text(Resources.Font("LilitaOne"), 40) { Outline = 3 });
         var painter = new Painter(Resources.Atlas.Pages[0], glyphRows: 128);
+        painter.Paint();
 
         foreach (string word in "abcde fghij klmno pqrst uvwxy ABCDE FGHIJ KLMNO abcde".Split(' '))
         {
