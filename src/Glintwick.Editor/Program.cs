@@ -1,1 +1,15 @@
-return 0;
+using Glintwick.Desktop;
+using Glintwick.Editor;
+
+if (args is [_, _, ..] or ["-h" or "--help"])
+{
+    Console.Error.WriteLine("Usage: Glintwick.Editor [TABLES_FOLDER]");
+    Console.Error.WriteLine("Edits the folder's LevelData.json and MapData.json; without one, a copy of the shipped tables.");
+    return 2;
+}
+
+var store = args is [var folder]
+    ? new LevelStore(folder)
+    : new LevelStore(Path.Combine(DataFiles.UserDirectory, "tables")) { StartsFromShippedTables = true };
+int exitCode = DesktopApp.Run("Glintwick Level Editor", ScreenLayout.Landscape, () => EditorScene.Launch(store));
+return store.Fault is null ? exitCode : 1;

@@ -56,6 +56,8 @@ public static class Advertisements
             banner.Add(new Bleed { WidthOnly = true });
     }
 
+    public static void HideBanner() => banner?.Destroy();
+
     /// <summary>Calls back when the card has gone, or at once when none can be shown.</summary>
     public static void ShowInterstitial(Action? closed = null) =>
         Show(source?.Interstitial, InterstitialSeconds, leavesOnClick: true, _ => closed?.Invoke());

@@ -19,11 +19,11 @@ public static class Canvas
 /// <summary>Chooses how large a canvas's units are, so that the screen comes close to the reference size.</summary>
 public sealed class CanvasScaler : Component
 {
-    /// <summary>By default the screen's size in world units.</summary>
+    /// <summary>By default the screen's size in world units. A change counts from the next fit.</summary>
     public Vector2 ReferenceSize
     {
         get => field == Vector2.Zero ? Screen.Size * Screen.Layout.WorldWidth / Screen.Width : field;
-        init;
+        set;
     }
 
     /// <summary>0 matches the reference width, 1 the reference height.</summary>

@@ -56,7 +56,9 @@ public sealed class Dropdown : Button
         Vector2 OnCanvas(Vector2 local) => canvas.ToLocal(Node.ToWorld(local.WithZ())).Flat();
         var button = new Box(OnCanvas(Rect.Bounds.Min), OnCanvas(Rect.Bounds.Max));
         bool fitsBelow = button.Min.Y - list.Size.Y >= canvas.Bounds.Min.Y;
-        cover.AddChild(list.At(button.Center.X, fitsBelow ? button.Min.Y - list.Size.Y / 2 : button.Max.Y + list.Size.Y / 2));
+        float reach = Math.Max((canvas.Size.X - list.Size.X) / 2, 0);
+        float x = Math.Clamp(button.Center.X, -reach, reach);
+        cover.AddChild(list.At(x, fitsBelow ? button.Min.Y - list.Size.Y / 2 : button.Max.Y + list.Size.Y / 2));
     }
 
     protected override void OnCreate() => SetQuietly(index);

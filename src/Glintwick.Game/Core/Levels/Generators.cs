@@ -8,10 +8,13 @@ public class MapDataDropBlock(ChipType chipType = ChipType.SimpleChip, int chipC
 
     public bool IsRandom => chipType == ChipType.SimpleChip && chipColor == 0;
 
+    /// <summary>A code that names no chip makes the entry random.</summary>
     public string Code
     {
         get => MapData.GetChipJsonFormat(chipType, chipColor);
-        set => (chipType, chipColor) = (MapData.GetChipTypeFromString(value), MapData.GetChipColorFromString(value));
+        set => (chipType, chipColor) = MapData.GetChipTypeFromString(value) is not ChipType.None and var type
+            ? (type, MapData.GetChipColorFromString(value))
+            : (ChipType.SimpleChip, 0);
     }
 }
 

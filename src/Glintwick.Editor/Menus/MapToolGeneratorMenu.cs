@@ -1,0 +1,56 @@
+namespace Glintwick.Editor;
+
+/// <summary>The first seven chips of a generator.</summary>
+public sealed class GeneratorDropList : MapToolGeneratorRow
+{
+    public readonly List<Image> ImageDropBlocks = [], ImageFrames = [];
+
+    public override void RefreshFromMapData()
+    {
+        foreach (var (index, entry) in Board.dicGeneratorDropBlock[Slot.boardPosition].dropBlocks.Index())
+            ImageDropBlocks[index].Sprite = entry.IsRandom ? null : Manager.GetBlockSprite(entry.chipType, entry.chipColor);
+    }
+}
+
+/// <summary>Scripts the generators: select an entry, then a chip, by its button or by the keys 1 to 6.</summary>
+public sealed class MapToolGeneratorMenu : MapToolGeneratorList<GeneratorDropList>
+{
+    /// <summary>The name of the button that makes an entry random again.</summary>
+    public const string RandomChip = "RA";
+
+    private int SelectedGeneratorDropListIndex;
+
+    public void OnPressEntry(GeneratorDropList row, int index)
+    {
+        SelectedRow?.ImageFrames[SelectedGeneratorDropListIndex].Color = Color.White;
+        (SelectedGeneratorDropListIndex, row.ImageFrames[index].Color) = (index, Color.Red);
+        Select(row);
+    }
+
+    public void OnPressSelectBlock(string code)
+    {
+        if (SelectedRow is not { } row)
+        {
+            Manager.SetMessageLog("Select an entry first");
+            return;
+        }
+
+        Board.SetGeneratorDropBlock(row.Slot.boardPosition, SelectedGeneratorDropListIndex, code);
+        row.RefreshFromMapData();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (SelectedRow is not null && !InputField.IsAnyFocused && !PopupManager.Instance.IsActive)
+            OnKeyPressSelectBlock();
+    }
+
+    private void OnKeyPressSelectBlock()
+    {
+        for (int color = 1; color <= MapData.MaxBlockColor; color++)
+        {
+            if (Input.WasPressed(Key.D0 + color))
+                OnPressSelectBlock(MapData.GetChipJsonFormat(ChipType.SimpleChip, color));
+        }
+    }
+}

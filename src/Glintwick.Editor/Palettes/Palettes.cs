@@ -1,0 +1,53 @@
+namespace Glintwick.Editor;
+
+/// <summary>Cells and floors, with the menus of the moving and rotating parts.</summary>
+public sealed class MapToolSelectObjectTabSlot : MapToolSelectObjectWithLists
+{
+    protected override bool ClosesOnRepeat => false;
+}
+
+/// <summary>Fall directions and the other paths, with the generator menus and four sub-palettes.</summary>
+public sealed class MapToolSelectObjectTabDirection : MapToolSelectObjectWithLists
+{
+    /// <summary>Picks up a direction in hand again, so that it follows the lock.</summary>
+    public void OnValueChangedDropLock()
+    {
+        if (selectedItem is { Node.Parent.Name: MapToolManager.DirectionGroup } && selectedItem == Manager.SelectedItem)
+            SelectItem(selectedItem);
+    }
+}
+
+/// <summary>Blockers, with the pastry bag's settings and three sub-palettes.</summary>
+public sealed class MapToolSelectObjectObstacle : MapToolSelectObjectWithLists
+{
+    public InputField InputTurnCount = null!, InputNumCount = null!;
+
+    /// <summary>The turns between a new pastry bag's shots.</summary>
+    public int TurnCount => Math.Max(CountIn(InputTurnCount.Value), 1);
+
+    /// <summary>The jails in each of its shots.</summary>
+    public int NumCount => Math.Max(CountIn(InputNumCount.Value), 1);
+
+    public void OnEndEditParam() => (InputTurnCount.Value, InputNumCount.Value) = ($"{TurnCount}", $"{NumCount}");
+}
+
+/// <summary>The hidden figures, by size.</summary>
+public sealed class MapToolSelectObjectRescueBear : MapToolSelectObject;
+
+/// <summary>The digging blocks.</summary>
+public sealed class MapToolSelectObjectSubMenuCement : MapToolSelectObject;
+
+/// <summary>The numbered chocolates.</summary>
+public sealed class MapToolSelectObjectSubMenuNumberChocolate : MapToolSelectObject;
+
+/// <summary>The soda bottles.</summary>
+public sealed class MapToolSelectObjectSubMenuSpriteDrink : MapToolSelectObject;
+
+/// <summary>The rails' pictures.</summary>
+public sealed class MapToolSelectObjectSubMenuRail : MapToolSelectObject;
+
+/// <summary>Ribbons and their knots.</summary>
+public sealed class MapToolSelectObjectSubMenuRibbon : MapToolSelectObject;
+
+/// <summary>The tunnels.</summary>
+public sealed class MapToolSelectObjectSubMenuTunnel : MapToolSelectObject;

@@ -1,0 +1,73 @@
+using System.Text.Json;
+
+namespace Glintwick.Editor;
+
+/// <summary>
+/// A table file with one row a line. Every row keeps its own text, so that a save leaves the other lines alone.
+/// </summary>
+internal sealed class TableFile<TRow>
+    where TRow : class
+{
+    private readonly string path;
+    private readonly string original;
+    private readonly Func<TRow, int> gidOf;
+    private readonly List<(TRow Row, string Text)> lines = [];
+    private bool isChanged;
+
+    /// <exception cref="InvalidDataException">The file is missing or malformed; the message is fit for the designer.</exception>
+    public TableFile(string path, Func<TRow, int> gidOf)
+    {
+        (this.path, this.gidOf) = (path, gidOf);
+        string name = Path.GetFileName(path);
+        if (!File.Exists(path))
+            throw new InvalidDataException($"The tables folder has no {name}.");
+
+        original = File.ReadAllText(path);
+        try
+        {
+            foreach (var row in Json.Read<JsonElement[]>(original))
+                lines.Add((ReadRow(name, row.GetRawText()), row.GetRawText()));
+        }
+        catch (JsonException failure)
+        {
+            throw new InvalidDataException($"{name} is malformed at line {(failure.LineNumber ?? 0) + 1}.", failure);
+        }
+    }
+
+    /// <summary>One level's rows, or all.</summary>
+    public TRow[] Rows(int? gid) => [.. lines.Select(line => line.Row).Where(row => gid is null || gidOf(row) == gid)];
+
+    /// <summary>Puts rows in place of a level's; a level that had none goes before the first higher one.</summary>
+    public void Replace(int gid, IReadOnlyList<TRow> rows)
+    {
+        if (Rows(gid).Select(Json.Write).SequenceEqual(rows.Select(Json.Write)))
+            return;
+
+        int place = lines.FindIndex(line => gidOf(line.Row) == gid);
+        if (place < 0)
+            place = lines.TakeWhile(line => gidOf(line.Row) < gid).Count();
+        lines.RemoveAll(line => gidOf(line.Row) == gid);
+        lines.InsertRange(place, rows.Select(row => (row, Json.Write(row))));
+        isChanged = true;
+    }
+
+    /// <summary>The steps that write the file, of which only the last touches it. None when nothing has changed.</summary>
+    public Action[] StepsOfWrite()
+    {
+        string newLine = original.Contains('\r') ? "\r\n" : "\n";
+        string rows = string.Join("," + newLine, lines.Select(line => line.Text));
+        return isChanged ? [.. SafeFile.StepsOfWrite(path, $"[{newLine}{rows}{newLine}]{newLine}")] : [];
+    }
+
+    private TRow ReadRow(string fileName, string text)
+    {
+        try
+        {
+            return Json.Read<TRow>(text);
+        }
+        catch (JsonException failure)
+        {
+            throw new InvalidDataException($"Row {lines.Count + 1} of {fileName} is malformed.", failure);
+        }
+    }
+}

@@ -1,0 +1,129 @@
+using Glintwick.Editor;
+
+namespace Glintwick.Tests.LevelEditing;
+
+public class EditorMenuTests : EditorTest
+{
+    [Fact]
+    public void WeightsShowTheirSharesAndStayInRange()
+    {
+        var menu = Editor.Manager.mainMenuDrop;
+        Editor.Click("Colours", "Blue weight -");
+        Assert.Equal([0.25f, 0.5f, 0.75f, 1, 0, 0], menu.ImageGraphs.Select(bar => bar.Fill));
+        Assert.Equal(("100%", Color.White), (menu.TextTotalProb.Value, menu.TextTotalProb.Color));
+
+        Editor.Enter("Red weight", "100");
+        Editor.Click("Red weight +", "Green weight +");
+        Assert.Equal([100, 25, 25, 26, 0, 0], Editor.Board.dropBlockProb);
+        Assert.Equal(("176%", EditorUi.Alarm, 0.2f), (menu.TextTotalProb.Value, menu.TextTotalProb.Color, menu.groupGraph.Alpha));
+    }
+
+    [Fact]
+    public void AGoalCountsOnlyOnceItHasACode()
+    {
+        Editor.Click("Goals", "Count 2 +");
+        Editor.Enter("Count 2", "9");
+        Assert.Equal(0, Editor.Level.collectBlocks[1].count);
+
+        Editor.Click("Goal 2", "RB", "Count 2 +", "RB24");
+        Editor.Paint(0, 2);
+        Editor.Paint(0, 3);
+        Assert.Equal(("RB:1", "R", "R:RB24"), (Editor.Level.GetCollectJsonFormat(), Editor.Cell(0, 2), Editor.Cell(0, 3)));
+
+        Editor.Click("Clear goal");
+        Assert.Equal("", Editor.Level.GetCollectJsonFormat());
+    }
+
+    [Fact]
+    public void ShiftKeepsTheToolInHand()
+    {
+        Editor.Click("J");
+        Editor.Host.Send(InputEvent.Keyboard(Key.LeftShift, true));
+        Editor.Click("MK");
+
+        Assert.Equal("J", Editor.Manager.SelectedSpriteKey);
+    }
+
+    [Fact]
+    public void GeneratorMenusWriteToTheirOwnCell()
+    {
+        Editor.Click("Paths", "G");
+        Editor.Paint(1, 8);
+        Editor.Paint(4, 8);
+        Editor.Click("Entry 2", "Drop N2B");
+        Editor.Paint(1, 8);
+        Editor.Click("Entry 1");
+        Editor.Host.Press(Key.D5);
+        Editor.Click("Entry 7", "Drop N0W", "Drop RA");
+        Assert.Equal("48=N5:N2B:0:0:0:0:0", Editor.Board.GetGeneratorDropJsonFormat());
+        Assert.Equal(
+            new GeneratorLabel(1, IsHighlighted: true), Editor.Manager.generatorMenu.LabelOf(Editor.Manager.GetSlot(new(4, 8))));
+
+        Editor.Click("GS");
+        Editor.Paint(6, 8);
+        Editor.Enter("Weight N1H", "40");
+        Editor.Enter("Weight N3", "lots");
+        Assert.Equal("GS|68=N1H-40", Editor.Board.GetGeneratorSpecialDropJsonFormat());
+    }
+
+    [Fact]
+    public void TheTopBarAndTheModePanelsReachTheLevelRow()
+    {
+        Editor.Click("Goal mode", "BringDown", "Moves", "17 MOVE", "Stars");
+        Editor.Enter("Score 2", "4500");
+        Editor.Click("Stars", "Mode", "Hat weight +", "Hard level");
+        Editor.Enter("Keep shown", "2");
+
+        var row = new PacketGameLevelData(Editor.Level);
+        Assert.Equal(
+            (1, 17, 4500, 1, "KeepShow:2,Prob:34/33/34"),
+            (row.game_mode, row.move_count, row.star_point_2, row.res_level, row.map_mode));
+    }
+
+    [Fact]
+    public void NoLetteringIsSmallerThanFourteenUnits()
+    {
+        Editor.Click("Paths", "G");
+        Editor.Paint(0, 8);
+        Editor.Click("GS");
+        Editor.Paint(1, 8);
+        Editor.Click("Rail");
+        Editor.Paint(4, 4);
+        Editor.Paint(8, 8);
+        var scene = Editor.Manager.Node;
+        var tooSmall = new HashSet<string>();
+        void Measure() => tooSmall.UnionWith(scene.GetAllInChildren<Text>(includeInactive: true)
+            .Where(text => text.Value.Length > 0 && text.FittedSize * text.Node.Scale.X < 13.99f).Select(text => text.Value));
+
+        foreach (string mode in Editor.Manager.topMenu.DropDownGameMode.Options)
+        {
+            Editor.Click("Goal mode");
+            Measure();
+            Editor.Click(mode);
+        }
+
+        var hint = scene.GetInChildren<HintLine>()!.Node.Require<Text>();
+        foreach (var tip in scene.GetAllInChildren<Tip>(includeInactive: true))
+        {
+            hint.Value = tip.Text;
+            Measure();
+        }
+
+        Assert.True(tooSmall.Count == 0, string.Join('\n', tooSmall));
+    }
+
+    [Fact]
+    public void TheLevelTestFormStartsOnlyWithSoundValues()
+    {
+        Scenes.Load(LevelTestScene.Name);
+        (string, string, string, bool)[] cases = [("10", "5", "3", false), ("1", "1", "fast", false), ("1", "1", "2.5", true)];
+        foreach (var (first, last, scale, starts) in cases)
+        {
+            Editor.Enter("First level", first);
+            Editor.Enter("Last level", last);
+            Editor.Enter("Time scale", scale);
+            Editor.Click("Start");
+            Assert.Equal(starts, SceneLevelTestToolStart.TestStartUnixTime > 0);
+        }
+    }
+}
