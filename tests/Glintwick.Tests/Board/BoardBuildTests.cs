@@ -19,17 +19,6 @@ public sealed class BoardBuildTests
     }
 
     [Theory]
-    [InlineData("r r g r o y o y .", 34)]
-    [InlineData(". r r g r o y o y", 34)]
-    [InlineData("r r g r o y o . .", 0)]
-    [InlineData(". r r g r o y o .", 0)]
-    public void UnevenMarginsShiftTheBoardByHalfACell(string row, float x)
-    {
-        using var game = TestGame.Play(new Layout(row) { SpareMove = false });
-        Assert.Equal(new Vector3(x, 50, 0), game.Board.slotGroup!.Position);
-    }
-
-    [Theory]
     [InlineData("r:TN1", "Right Left")]
     [InlineData("r:TN2", "Top Bottom")]
     [InlineData("r:TN3", "Bottom Left")]

@@ -103,6 +103,10 @@ public sealed partial class BoardManager
 
         if (MapData.main.GetRescueGingerManCount() > 0)
             GenerateRescueGingerMan();
+
+        // A later board is zoomed to during the pan. The digging mask is cut for the camera's size.
+        if (CurrentMapIndex == 0)
+            SetCameraSize(FittingCameraSize());
         if (Goal == GoalTarget.Digging)
             CPanelGameUI.Instance.InitGameCameraMasking(CPanelGameUI.GameCameraMaskingType.Digging);
     }

@@ -6,7 +6,7 @@ public sealed partial class BoardManager
 
     private void GenerateSlots()
     {
-        slotGroup = Node.AddChild("Slots", IsOffCenter() ? slotoffset / 2 : 0, GroupLift);
+        slotGroup = Node.AddChild("Slots", HalfCellShift(), GroupLift);
         dicGeneratorDrop = new(boardData.dicGeneratorDropBlock);
         dicGeneratorSpecialDrop = new(boardData.dicGeneratorSpecialDropBlock);
         bringDownGenerator = new bool[width, height];
@@ -27,13 +27,6 @@ public sealed partial class BoardManager
         }
 
         DrawCellMarks();
-    }
-
-    /// <summary>True when the empty columns at the left and at the right differ by an odd number.</summary>
-    private bool IsOffCenter()
-    {
-        var columns = Places.Where(place => boardData.slots[place.x, place.y]).Select(place => place.x).ToList();
-        return columns.Count > 0 && int.IsOddInteger(columns[0] - (width - 1 - columns[^1]));
     }
 
     private void GenerateSlot(int x, int y)

@@ -33,9 +33,7 @@ public sealed partial class BoardManager
             MapData.main.currentBoardDataIndex++;
             MapData.main.currentLineDataIndex = 0;
             CreateBoard();
-            slotGroup!.Position = oldSlotGroup.Position + offset;
-            var camera = Camera.Main!.Node;
-            camera.TweenMove(camera.Position + offset, PanTime);
+            PanToNewBoard(oldSlotGroup.Position, offset);
             yield return Wait.Seconds(PanTime);
             CPanelGameUI.Instance.DisableGameCameraMasking();
         }
@@ -44,6 +42,16 @@ public sealed partial class BoardManager
             oldSlotGroup?.Destroy();
             game.IsMovingNextMap = false;
         }
+    }
+
+    /// <summary>Puts the new board where the two gates meet, and frames it as if it were the level's first.</summary>
+    private void PanToNewBoard(Vector3 oldPosition, Vector3 offset)
+    {
+        var camera = Camera.Main!;
+        slotGroup!.Position = oldPosition + offset;
+        camera.Node.TweenMove((camera.Node.Position + offset) with { X = slotGroup.Position.X - HalfCellShift() }, PanTime);
+        var (from, to) = (camera.OrthographicSize, FittingCameraSize());
+        Tween.Progress(Node, PanTime, t => SetCameraSize(float.Lerp(from, to, t)));
     }
 
     /// <summary>Leaves the board standing as a mere picture, so that the next can be built beside it.</summary>
