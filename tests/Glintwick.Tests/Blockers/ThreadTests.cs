@@ -61,6 +61,20 @@ public class ThreadTests
         Assert.Equal(0, game.Count<Ribbon>());
     }
 
+    [Fact]
+    public void ARibbonsLinksAreTurnedOutwardFromTheCutWhicheverWayTheyWereLaid()
+    {
+        using var game = TestGame.Play("_ _ _ _ _");
+        var pieces = Lay(game, (0, 0, "SR"), (1, 0, "H"), (2, 0, "H"), (3, 0, "H"), (4, 0, "SL"));
+        (pieces[3].prevRibbon, pieces[3].nextRibbon) = (pieces[4], pieces[2]);
+        pieces[2].CreateKnot(1, "H");
+
+        game.Board.SlotCrush(2, 0);
+        Assert.Equal([pieces[1], pieces[2], pieces[1], pieces[2], pieces[3]], pieces.Select(piece => piece.prevRibbon));
+        game.Settle();
+        game.AssertBoard("_ _ _ _ _");
+    }
+
     private static List<Ribbon> Lay(TestGame game, params (int X, int Y, string Shape)[] path)
     {
         List<Ribbon> pieces = [];
