@@ -18,13 +18,14 @@ public class GoalPieceTests
     }
 
     [Theory]
-    [InlineData("B1", "# # # #\n# _ # #\n_ _ _ #\n_ _ _ _")]
-    [InlineData("B3", "# _ # #\n# _ # #\n# _ # #\n# _ # #")]
-    public void AQuestionBlockBlastsItsPattern(string kind, string left)
+    [InlineData("B1", "# # # #\n# _ # #\n_ _ _ #\n_ _ _ _", 200)]
+    [InlineData("B3", "# _ # #\n# _ # #\n# _ # #\n# _ # #", 120)]
+    public void AQuestionBlockBlastsItsPatternAndScores(string kind, string left, int points)
     {
         using var game = TestGame.Play($"# # # #\n# # # #\n# # # #\n# O8.H1.{kind} # #".Replace("#", "O2.1"));
         game.Hit(1, 0);
         game.AssertBoard(left.Replace("#", "O2.1"));
+        Assert.Equal(points, game.Level.Score);
     }
 
     [Fact]

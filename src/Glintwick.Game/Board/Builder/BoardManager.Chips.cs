@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using static Glintwick.Game.SpawnStringBlock;
 
 namespace Glintwick.Game;
 
@@ -48,30 +49,30 @@ public sealed partial class BoardManager
     public Chip? GetNewSimpleChip(int x, int y, Vector3 position) => GetNewSimpleChip(x, y, position, boardData.GetRandomChip());
 
     public Chip? GetNewSimpleChip(int x, int y, Vector3 position, int color) =>
-        MakeColored(SpawnStringBlockType.SimpleBlockRed, "Chip_", x, y, position, color);
+        MakeColored(GetSpawnBlockObjectSimpleChip, "Chip_", x, y, position, color);
 
     public Chip? GetNewBomb(int x, int y, Vector3 position, int color, bool isCombination = false) =>
-        Unveil(MakeColored(SpawnStringBlockType.BombRed, "Bomb_", x, y, position, color), isCombination);
+        Unveil(MakeColored(GetSpawnBlockObjectSimpleBomb, "Bomb_", x, y, position, color), isCombination);
 
     public Chip? GetNewColorHBomb(int x, int y, Vector3 position, int color, bool isCombination = false) =>
-        Unveil(MakeColored(SpawnStringBlockType.HBombRed, "ColorHBomb", x, y, position, color), isCombination);
+        Unveil(MakeColored(GetSpawnBlockObjectHBomb, "ColorHBomb", x, y, position, color), isCombination);
 
     public Chip? GetNewColorVBomb(int x, int y, Vector3 position, int color, bool isCombination = false) =>
-        Unveil(MakeColored(SpawnStringBlockType.VBombRed, "ColorVBomb", x, y, position, color), isCombination);
+        Unveil(MakeColored(GetSpawnBlockObjectVBomb, "ColorVBomb", x, y, position, color), isCombination);
 
     public Chip? GetNewPlusMoveChip(int x, int y, Vector3 position, int color) =>
-        Unveil(MakeColored(SpawnStringBlockType.PlusMoveChipRed, "PMChip_", x, y, position, color), isCombination: false);
+        Unveil(MakeColored(GetSpawnBlockObjectPlusMoveChip, "PMChip_", x, y, position, color), isCombination: false);
 
     public Chip GetNewRainbowBomb(int x, int y, Vector3 position, bool isCombination = false) =>
-        Unveil(Make(SpawnStringBlockType.RainbowBomb, "RainbowBomb", x, y, position), isCombination);
+        Unveil(Place(GetSpawnBlockObject(SpawnStringBlockType.RainbowBomb), "RainbowBomb", x, y, position), isCombination);
 
     public Chip GetNewCandyChip(int x, int y, Vector3 position, bool isCombination = false) =>
-        Unveil(Make(SpawnStringBlockType.SmallCandy, null, x, y, position), isCombination);
+        Unveil(Place(GetSpawnBlockObject(SpawnStringBlockType.SmallCandy), null, x, y, position), isCombination);
 
     public Chip GetBringDownChip(int x, int y, Vector3 position)
     {
         int kind = boardData.GetRandomBringDown();
-        var item = Make(SpawnStringBlockType.BringDownObjectHat + kind, "BringDownObject", x, y, position);
+        var item = Place(GetSpawnBlockObjectBringDown(kind), "BringDownObject", x, y, position);
         item.Node.Require<BringDownChip>().spriteType = (BringDownChip.BringDownSpriteType)kind;
         GameMain.main.createdBringDownCount++;
         return item;
@@ -80,7 +81,7 @@ public sealed partial class BoardManager
     public Chip GetOreoCrackerChip(int x, int y, Vector3 position)
     {
         GameMain.main.createdBringDownCount++;
-        return Make(SpawnStringBlockType.OreoCracker, "Oreo", x, y, position);
+        return Place(GetSpawnBlockObject(SpawnStringBlockType.OreoCracker), "Oreo", x, y, position);
     }
 
     [return: NotNullIfNotNull(nameof(special))]
@@ -99,8 +100,8 @@ public sealed partial class BoardManager
         return chip;
     }
 
-    private Chip? MakeColored(SpawnStringBlockType red, string prefix, int x, int y, Vector3 position, int color) =>
-        IsChipColor(color) ? Make(red + color, ColoredName(prefix, color), x, y, position) : null;
+    private Chip? MakeColored(Func<int, Node> spawn, string prefix, int x, int y, Vector3 position, int color) =>
+        IsChipColor(color) ? Place(spawn(color), ColoredName(prefix, color), x, y, position) : null;
 
     private static bool IsChipColor(int id) => id >= 0 && id < MapData.MaxBlockColor;
 
@@ -108,9 +109,8 @@ public sealed partial class BoardManager
     private string ColoredName(string prefix, int color) =>
         chipNames.TryGetValue((prefix, color), out string? name) ? name : chipNames[(prefix, color)] = prefix + chipTypes[color];
 
-    private Chip Make(SpawnStringBlockType kind, string? name, int x, int y, Vector3 position)
+    private Chip Place(Node piece, string? name, int x, int y, Vector3 position)
     {
-        var piece = SpawnStringBlock.GetSpawnBlockObject(kind);
         piece.Position = position;
         piece.Name = name ?? piece.Name;
         var chip = piece.Require<Chip>();

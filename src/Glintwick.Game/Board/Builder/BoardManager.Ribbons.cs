@@ -22,9 +22,6 @@ public sealed partial class BoardManager
                 return;
             }
 
-            // In a ring of odd length the two ways pass each other without meeting.
-            if (one is not null && one == ways[1].ElementAtOrDefault(step - 1))
-                return;
             foreach (var way in ways.Where(way => step < way.Count))
                 (way[step].prevRibbon, way[step].nextRibbon) = (way[step - 1], way[step].GetOtherRibbon(way[step - 1]));
         }

@@ -12,6 +12,7 @@ public sealed partial class Slot
     public SpriteRenderer? JellyLayer;
 
     private const float FirstJellyDelay = 1;
+    private const float jellyEffectSpeed = 1;
     private const float FirstJellyArc = 300;
     private const float SplashTime = 1.9f;
 
@@ -32,7 +33,7 @@ public sealed partial class Slot
         SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.JellyLayerMake, parent: Node)
             .DespawnAfter(delayPaintJellyTime);
         SoundSFX.PlayCap(SFXIndex.JellyMake);
-        After(delayPaintJellyTime, ShowJelly);
+        StartRoutine(delayPaintJelly());
     }
 
     /// <summary>Throws jelly from the goal's icon onto the cell, unless the cell takes none.</summary>
@@ -42,18 +43,24 @@ public sealed partial class Slot
             return false;
 
         IsPaintedJelly = true;
-        StartRoutine(ThrowFirstJelly());
+        StartRoutine(delayPaintJellyFirst());
         return true;
     }
 
-    private IEnumerator<Wait> ThrowFirstJelly()
+    private IEnumerator<Wait> delayPaintJelly()
+    {
+        yield return Wait.Seconds(delayPaintJellyTime);
+        ShowJelly();
+    }
+
+    private IEnumerator<Wait> delayPaintJellyFirst()
     {
         yield return Wait.Seconds(FirstJellyDelay);
         SoundSFX.PlayCap(SFXIndex.JellyMake);
         var start = CPanelGameUI.Instance.GetCollectObjectGameCameraPosition(CollectBlockType.Jelly);
         var target = Node.Position;
         var drop = SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.JamShootPurple, start);
-        for (float t = 0; t < 1; t += Time.Delta)
+        for (float t = 0; t < 1; t += Time.Delta * jellyEffectSpeed)
         {
             drop.Position = Utils.Bezier(t, start, target + new Vector3(0, FirstJellyArc, 0), target);
             drop.LocalScale = Utils.Bezier(t, Vector3.One, new Vector3(3), Vector3.One);

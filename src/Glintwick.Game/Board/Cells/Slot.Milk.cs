@@ -33,7 +33,7 @@ public sealed partial class Slot
         foreach (var side in inlets.Where(side => Utils.IsDiagonalSide(side) == diagonal))
             StartRoutine(Bubble(side));
         StartRoutine(FillingMilk());
-        StartRoutine(MarkFlowing());
+        StartRoutine(waitNextFrameMilkFill());
     }
 
     /// <summary>Shows the milk at once, as cracker levels do.</summary>
@@ -94,17 +94,19 @@ public sealed partial class Slot
             : SpawnStringEffectType.FillingSweetMilk;
         var flow = SpawnStringEffect.GetSpawnEffectObject(kind, parent: Node).DespawnAfter(fillingMilkEffectTime);
         flow.LocalRotation = InletTurn(inlet);
-        var game = GameMain.main;
-        game.fillingMilkEffectCount++;
+        GameMain.main.fillingMilkEffectCount++;
         try
         {
             yield return Wait.Seconds(fillingMilkEffectTime);
         }
         finally
         {
-            game.fillingMilkEffectCount = Math.Max(game.fillingMilkEffectCount - 1, 0);
+            InvokeBubbleEffectDespawn();
         }
     }
+
+    private static void InvokeBubbleEffectDespawn() =>
+        GameMain.main.fillingMilkEffectCount = Math.Max(GameMain.main.fillingMilkEffectCount - 1, 0);
 
     private IEnumerator<Wait> FillingMilk()
     {
@@ -119,7 +121,7 @@ public sealed partial class Slot
     }
 
     // Cells that start to fill in the same frame must not see each other flowing.
-    private IEnumerator<Wait> MarkFlowing()
+    private IEnumerator<Wait> waitNextFrameMilkFill()
     {
         yield return Wait.EndOfFrame;
         isFillSweet = true;

@@ -97,7 +97,8 @@ public sealed partial class Slot : Component
 
     public void RockCandyRemove() => rockCandy.OrNull()?.Remove();
 
-    public void RockCandyFill() => rockCandy.OrNull()?.Fill();
+    /// <summary>What a crush by the opponent does to rock candy: nothing.</summary>
+    public void RockCandyFill() { }
 
     /// <summary>Takes a piece over where it stands. It keeps its local scale, to grow and shrink with the board.</summary>
     internal void Adopt(Node piece)

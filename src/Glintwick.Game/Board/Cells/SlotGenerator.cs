@@ -15,7 +15,9 @@ public sealed class SlotGenerator : Component
     private static BoardManager Board => BoardManager.main;
 
     /// <summary>New chips appear one cell upstream, and fall in from there.</summary>
-    private Vector3 Mouth => Node.Position + slot.Fall.Upstream(BoardManager.slotoffset);
+    private Vector3 vCreateOffset => slot.Fall.Upstream(BoardManager.slotoffset);
+
+    private Vector3 Mouth => Node.Position + vCreateOffset;
 
     protected override void OnCreate() => slot = Node.Require<Slot>();
 
@@ -36,6 +38,7 @@ public sealed class SlotGenerator : Component
         if ((newest = MakeGoalItem(game)) is not null || (newest = MakeNextChip(game)) is null)
             return;
 
+        (newest as SimpleChip)?.AttachOCCToken();
         Board.SetChipPositionNextDownChip(slot.x, slot.y);
         game.isJustGenerateChip = true;
     }

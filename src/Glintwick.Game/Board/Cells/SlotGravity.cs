@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Glintwick.Game;
 
 /// <summary>Hands a cell's resting chip on, straight or diagonally. The chip then moves there by itself.</summary>
@@ -22,29 +24,35 @@ public sealed class SlotGravity : Component
     /// <summary>True when the chip was handed on.</summary>
     public bool GravityReaction()
     {
-        if (!IsLive || slotForChip.chip is not { } chip)
+        if (!IsLive || slotForChip.chip is null)
             return false;
 
         var fall = slot.Fall;
         Slot? below = slot[fall.Down], left = slot[fall.DownLeft], right = slot[fall.DownRight];
+
         // Nearly always the board is full, so that is the first thing to ask.
         if (below is not { IsVacant: true } && left is not { IsVacant: true } && right is not { IsVacant: true })
             return false;
         if (!GameMain.main.CanIGravity() || slotForChip.GetRestingChip() is null)
             return false;
-
-        var next = CanEnter(chip, below) ? below : slot.DropLock ? null : ChooseSlide(chip, left, right);
-        if (next is null)
+        if (CanEnter(below))
+            return HandOn(below);
+        if (slot.DropLock)
             return false;
 
-        BoardManager.main.fallTrails.Extend(chip, slot, next);
-        next.SetChip(chip);
-        return true;
+        // With both ways open, each is as likely as the other.
+        return CanSlide(left) && CanSlide(right) && !Rng.Rules.Chance() ? SlideRight() : SlideLeft() || SlideRight();
     }
+
+    public bool SlideLeft() => Slide(slot.GetNearSlotDropDownLeft());
+
+    public bool SlideRight() => Slide(slot.GetNearSlotDropDownRight());
+
+    public void Shading() => shadow = IsBoardShaded();
 
     protected override void OnCreate() => (slot, slotForChip) = (Node.Require<Slot>(), Node.Require<SlotForChip>());
 
-    protected override void OnStart() => shadow = IsBoardShaded();
+    protected override void OnStart() => Shading();
 
     protected override void OnUpdate() => GravityReaction();
 
@@ -66,15 +74,17 @@ public sealed class SlotGravity : Component
         return false;
     }
 
-    private Slot? ChooseSlide(Chip chip, Slot? left, Slot? right) => (CanSlide(chip, left), CanSlide(chip, right)) switch
+    private bool Slide(Slot? to) => CanSlide(to) && HandOn(to);
+
+    private bool CanSlide([NotNullWhen(true)] Slot? to) => CanEnter(to) && to.GetShadow() && !to.GetChipShadow();
+
+    private bool CanEnter([NotNullWhen(true)] Slot? to) =>
+        to is { IsVacant: true } && slotForChip.chip is { } chip && BoardManager.main.fallTrails.Allows(chip, slot, to);
+
+    private bool HandOn(Slot next)
     {
-        (true, true) => Rng.Rules.Chance() ? left : right,
-        (true, false) => left,
-        (false, true) => right,
-        _ => null,
-    };
-
-    private bool CanSlide(Chip chip, Slot? to) => CanEnter(chip, to) && to!.GetShadow() && !to.GetChipShadow();
-
-    private bool CanEnter(Chip chip, Slot? to) => to is { IsVacant: true } && BoardManager.main.fallTrails.Allows(chip, slot, to);
+        BoardManager.main.fallTrails.Extend(slotForChip.chip!, slot, next);
+        next.SetChip(slotForChip.chip);
+        return true;
+    }
 }

@@ -20,18 +20,9 @@ public sealed partial class AnimationAssistant : Component
     /// <summary>Shows that the chip can't go where it is pushed.</summary>
     public void ShakeChip(Chip? chip) => chip?.Wiggle();
 
-    /// <summary>Pushes the chips around a point away from it; they swing back by themselves.</summary>
-    public void Explode(Vector3 center, float radius, float force)
-    {
-        foreach (var chip in BoardManager.main.slotGroup!.GetAllInChildren<Chip>())
-        {
-            var away = chip.Node.Position - center;
-            if (away.Length() < radius)
-                chip.impulse += away * force * MathF.Pow(1 - away.Length() / radius, 2);
-        }
-    }
-
     protected override void OnCreate() => main = this;
+
+    protected override void OnStart() => BombMixEffect.Initialize();
 
     private static bool IsFree([NotNullWhen(true)] Chip? chip) =>
         chip?.Slot is { } slot && slot.GetBlock() is null;

@@ -50,6 +50,9 @@ public readonly record struct Blast(int X, int Y, int Id, int SubId, bool Paints
         return true;
     }
 
+    /// <summary>Crushes the cell at an offset, in the direction away from the blast's middle.</summary>
+    public void HitOutward((int X, int Y) offset) => Hit(offset, FindRollingDirection(offset.X, offset.Y));
+
     /// <summary>Hits what lies under and over the special's own cell, but not a chip that is there.</summary>
     public void HitOwnCell(ScoreType score) => BoardManager.main.SlotCrush(
         X, Y, radius: false, score, includeCrushChip: false, 0, Chip.Colorless, Side.Null, doPaintJelly: false, Chip.Colorless);

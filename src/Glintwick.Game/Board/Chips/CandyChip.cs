@@ -21,7 +21,8 @@ public sealed class CandyChip : Chip
         roll.Rolling(side);
     }
 
-    public override void ShowCreateEffect() => AppearFrom(SpawnStringBlockType.SmallCandyMake, MakeTime);
+    public override void ShowCreateEffect() =>
+        AppearFrom(SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.SmallCandyMake), MakeTime);
 
     public override void PlayIdleAnimation(IdleAnimationType type, AnimationProperty prop) => PlayIdleFor(prop);
 

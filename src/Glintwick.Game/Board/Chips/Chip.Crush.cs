@@ -32,14 +32,6 @@ public partial class Chip
             Crush(fromCrushId, crushDir, DestroyChipFunction());
     }
 
-    /// <summary>Crushes the chip after a while.</summary>
-    public void DestroyChip(float delayTime, bool showScoreEffect) => After(delayTime, () =>
-    {
-        if (showScoreEffect && Slot is { } slot)
-            BoardManager.main.SetScore(slot.x, slot.y, ScoreType.ChipCrushByItemBlock, id, 0);
-        DestroyChip();
-    });
-
     /// <summary>A booster's crush, which no blocker stops.</summary>
     public void DestroyChipBoster(bool showBoosterImage)
     {
@@ -61,7 +53,7 @@ public partial class Chip
         Node.Despawn();
     }
 
-    /// <summary>Gives the chip up to the special that its match makes in the given cell.</summary>
+    /// <summary>Gives the chip up to the special that its match makes in the given cell. It melts where it is.</summary>
     public void CombineBomb(int toX, int toY)
     {
         if (destroing || isCombineBomb)
@@ -70,7 +62,6 @@ public partial class Chip
         CommonCrush(enableCollect: true);
         isCombineBomb = true;
         aniController?.SetTrigger(MergeTrigger);
-        picture.TweenMove(BoardManager.main.GetSlotPosition(toX, toY), GameMain.BlockDropDelayTime).SetEase(Ease.InQuad);
         After(GameMain.BlockDropDelayTime, () => HideChip(enableCollect: false));
     }
 
@@ -99,14 +90,20 @@ public partial class Chip
         SoundSFX.PlayCap(SFXIndex.BlockRemove);
     }
 
-    /// <summary>Spawns an effect where the chip is, for some seconds.</summary>
+    /// <summary>Puts an effect where the chip is, for some seconds.</summary>
+    protected Node ShowEffect(Node effect, float seconds)
+    {
+        effect.Position = Node.Position;
+        return effect.DespawnAfter(seconds);
+    }
+
     protected Node ShowEffect(SpawnStringEffectType kind, float seconds) =>
-        SpawnStringEffect.GetSpawnEffectObject(kind, Node.Position).DespawnAfter(seconds);
+        ShowEffect(SpawnStringEffect.GetSpawnEffectObject(kind), seconds);
 
     /// <summary>Hides the chip behind a burst of its colour.</summary>
     protected void Shatter()
     {
         Visible = false;
-        ShowEffect(SpawnStringEffectType.SimpleChipCrushRed + id, 1);
+        ShowEffect(SpawnStringEffect.GetSpawnEffectObjectSimpleChipCrush(id), 1);
     }
 }

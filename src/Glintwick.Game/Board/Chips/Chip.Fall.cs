@@ -65,9 +65,9 @@ public partial class Chip
             (Node.Position, target) = (lastPosition, next.Node.Position);
         }
 
-        var heading = new Vector3(Math.Sign(target.X - Node.Position.X), Math.Sign(target.Y - Node.Position.Y), 0);
-        if (heading != Vector3.Zero)
-            Node.Position += Vector3.Normalize(heading) * step;
+        var moveVector = new Vector3(Math.Sign(target.X - Node.Position.X), Math.Sign(target.Y - Node.Position.Y), 0);
+        if (moveVector != Vector3.Zero)
+            Node.Position += Vector3.Normalize(moveVector) * step;
     }
 
     private static float Snap(float value, float target, float step) => Math.Abs(value - target) < step ? target : value;

@@ -9,10 +9,11 @@ public partial class Chip
     public virtual void ShowCreateEffect() => Node.LocalScale = baseScale;
 
     /// <summary>The chip holds still for a moment, and is seen again after <paramref name="seconds"/> in all.</summary>
-    protected void AppearFrom(SpawnStringBlockType effect, float seconds)
+    protected void AppearFrom(Node effect, float seconds)
     {
         (Node.LocalScale, Visible, canMove) = (baseScale, false, false);
-        makeEffect = SpawnStringBlock.GetSpawnBlockObject(effect, parent: Node);
+        makeEffect = effect;
+        effect.SetParent(Node, keepWorld: false);
         StartRoutine(Appear(seconds));
     }
 

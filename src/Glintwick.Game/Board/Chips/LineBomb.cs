@@ -1,4 +1,6 @@
 using static Glintwick.Game.AnimationController;
+using static Glintwick.Game.SpawnStringBlock;
+using static Glintwick.Game.SpawnStringEffect;
 
 namespace Glintwick.Game;
 
@@ -21,7 +23,7 @@ public abstract class LineBomb(bool horizontal) : Chip
     private const float EffectTime = 1.2f;
 
     public override void ShowCreateEffect() =>
-        AppearFrom((horizontal ? SpawnStringBlockType.HBombMakeRed : SpawnStringBlockType.VBombMakeRed) + id, MakeTime);
+        AppearFrom(horizontal ? GetSpawnBlockObjectHBombMake(id) : GetSpawnBlockObjectVBombMake(id), MakeTime);
 
     public override void PlayIdleAnimation(IdleAnimationType type, AnimationProperty prop) => PlayParticles();
 
@@ -51,8 +53,8 @@ public abstract class LineBomb(bool horizontal) : Chip
         Vanish();
         if (id != Colorless)
         {
-            var kind = horizontal ? SpawnStringEffectType.HBombCrushRed : SpawnStringEffectType.VBombCrushRed;
-            ShowEffect(kind + id, EffectTime).Find(RestingRocket)!.Require<SpriteRenderer>().Enabled = showsRocket;
+            var effect = horizontal ? GetSpawnEffectObjectHBombCrush(id) : GetSpawnEffectObjectVBombCrush(id);
+            ShowEffect(effect, EffectTime).Find(RestingRocket)!.Require<SpriteRenderer>().Enabled = showsRocket;
             yield return Wait.Seconds(LaunchTime);
         }
 

@@ -7,7 +7,8 @@ public sealed class RainbowBomb : Chip
 {
     public const float MakeTime = 0.7f;
 
-    public override void ShowCreateEffect() => AppearFrom(SpawnStringBlockType.RainbowBombMake, MakeTime);
+    public override void ShowCreateEffect() =>
+        AppearFrom(SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.RainbowBombMake), MakeTime);
 
     public override void PlayIdleAnimation(IdleAnimationType type, AnimationProperty prop)
     {

@@ -18,7 +18,7 @@ public sealed class SimpleBomb : Chip
         [(1, 1)], [(1, -1)], [(-1, 1)], [(-1, -1)],
     ];
 
-    public override void ShowCreateEffect() => AppearFrom(SpawnStringBlockType.BombMakeRed + id, MakeTime);
+    public override void ShowCreateEffect() => AppearFrom(SpawnStringBlock.GetSpawnBlockObjectBombMake(id), MakeTime);
 
     public override void PlayIdleAnimation(IdleAnimationType type, AnimationProperty prop) => PlayParticles();
 
@@ -32,9 +32,9 @@ public sealed class SimpleBomb : Chip
         SoundSFX.PlayCap(SFXIndex.SimpleBombRemove);
         if (id != Colorless)
         {
-            ShowEffect(SpawnStringEffectType.BombCrushRed + id, EffectTime);
+            ShowEffect(SpawnStringEffect.GetSpawnEffectObjectSimpleBombCrush(id), EffectTime);
             if (isCandyMix)
-                ShowEffect(SpawnStringEffectType.SmallCandyBombMixRemoveRed + id, EffectTime);
+                ShowEffect(SpawnStringEffect.GetSpawnEffectObjectSmallCandyBombMixRemove(id), EffectTime);
         }
 
         Node.Despawn();
@@ -56,12 +56,17 @@ public sealed class SimpleBomb : Chip
         {
             var blast = root;
             foreach (var offset in arm)
-            {
-                blast = blast.Through(offset);
-                blast.Hit(offset, Blast.FindRollingDirection(offset.X, offset.Y));
-            }
+                blast = SlotCrush(blast, offset);
         }
 
         root.Finish(ScoreType.CrushItem5x1);
+    }
+
+    /// <summary>Crushes one cell of an arm, and gives the blast as it goes on from there.</summary>
+    private static Blast SlotCrush(Blast blast, (int X, int Y) offset)
+    {
+        blast = blast.Through(offset);
+        blast.HitOutward(offset);
+        return blast;
     }
 }

@@ -5,25 +5,33 @@ namespace Glintwick.Game;
 // Which pairs combine, and how every combination starts.
 public abstract partial class BombMixEffect
 {
-    private static readonly Dictionary<BombPair, Kind> data = new()
+    private static readonly Dictionary<BombPair, Kind> data = [];
+    private static bool isInit;
+
+    /// <summary>Fills the table of pairs, the first time that it is called.</summary>
+    public static void Initialize()
     {
-        [new(ChipType.SimpleBomb, ChipType.SimpleBomb)] = Kind.SimpleSimpleMixEffect,
-        [new(ChipType.VBomb, ChipType.VBomb)] = Kind.HVBombMixEffect,
-        [new(ChipType.HBomb, ChipType.HBomb)] = Kind.HVBombMixEffect,
-        [new(ChipType.HBomb, ChipType.VBomb)] = Kind.HVBombMixEffect,
-        [new(ChipType.VBomb, ChipType.SimpleBomb)] = Kind.SimpleVBombMixEffect,
-        [new(ChipType.HBomb, ChipType.SimpleBomb)] = Kind.SimpleHBombMixEffect,
-        [new(ChipType.RainbowBomb, ChipType.SimpleChip)] = Kind.RainbowChipMixEffect,
-        [new(ChipType.RainbowBomb, ChipType.RainbowBomb)] = Kind.RainbowRainbowMixEffect,
-        [new(ChipType.RainbowBomb, ChipType.SimpleBomb)] = Kind.RainbowSimpleMixEffect,
-        [new(ChipType.RainbowBomb, ChipType.HBomb)] = Kind.RainbowHBombMixEffect,
-        [new(ChipType.RainbowBomb, ChipType.VBomb)] = Kind.RainbowVBombMixEffect,
-        [new(ChipType.CandyChip, ChipType.CandyChip)] = Kind.LargeCandyMixEffect,
-        [new(ChipType.CandyChip, ChipType.HBomb)] = Kind.SmallCandyHVBombMixEffect,
-        [new(ChipType.CandyChip, ChipType.VBomb)] = Kind.SmallCandyHVBombMixEffect,
-        [new(ChipType.CandyChip, ChipType.SimpleBomb)] = Kind.SmallCandySimpleBombMixEffect,
-        [new(ChipType.CandyChip, ChipType.RainbowBomb)] = Kind.SmallCandyRainbowBombMixEffect,
-    };
+        if (isInit)
+            return;
+
+        data[new(ChipType.SimpleBomb, ChipType.SimpleBomb)] = Kind.SimpleSimpleMixEffect;
+        data[new(ChipType.VBomb, ChipType.VBomb)] = Kind.HVBombMixEffect;
+        data[new(ChipType.HBomb, ChipType.HBomb)] = Kind.HVBombMixEffect;
+        data[new(ChipType.HBomb, ChipType.VBomb)] = Kind.HVBombMixEffect;
+        data[new(ChipType.VBomb, ChipType.SimpleBomb)] = Kind.SimpleVBombMixEffect;
+        data[new(ChipType.HBomb, ChipType.SimpleBomb)] = Kind.SimpleHBombMixEffect;
+        data[new(ChipType.RainbowBomb, ChipType.SimpleChip)] = Kind.RainbowChipMixEffect;
+        data[new(ChipType.RainbowBomb, ChipType.RainbowBomb)] = Kind.RainbowRainbowMixEffect;
+        data[new(ChipType.RainbowBomb, ChipType.SimpleBomb)] = Kind.RainbowSimpleMixEffect;
+        data[new(ChipType.RainbowBomb, ChipType.HBomb)] = Kind.RainbowHBombMixEffect;
+        data[new(ChipType.RainbowBomb, ChipType.VBomb)] = Kind.RainbowVBombMixEffect;
+        data[new(ChipType.CandyChip, ChipType.CandyChip)] = Kind.LargeCandyMixEffect;
+        data[new(ChipType.CandyChip, ChipType.HBomb)] = Kind.SmallCandyHVBombMixEffect;
+        data[new(ChipType.CandyChip, ChipType.VBomb)] = Kind.SmallCandyHVBombMixEffect;
+        data[new(ChipType.CandyChip, ChipType.SimpleBomb)] = Kind.SmallCandySimpleBombMixEffect;
+        data[new(ChipType.CandyChip, ChipType.RainbowBomb)] = Kind.SmallCandyRainbowBombMixEffect;
+        isInit = true;
+    }
 
     public static bool ContainsPair(ChipType pa, ChipType pb) => ContainsPair(new BombPair(pa, pb));
 

@@ -1,3 +1,5 @@
+using static Glintwick.Game.SpawnStringEffect;
+
 namespace Glintwick.Game;
 
 /// <summary>Two rockets: the row and the column at once.</summary>
@@ -21,9 +23,8 @@ public sealed class HVBombMixEffect : BombMixEffect
 
     private IEnumerator<Wait> MixEffect(Blast blast)
     {
-        var effect = isCandyMix ? SpawnStringEffectType.SmallCandyHVMixRemoveRed + id : SpawnStringEffectType.HVBombMixCrush;
         if (id != Colorless)
-            ShowEffect(effect, 1.5f);
+            ShowEffect(isCandyMix ? GetSpawnEffectObjectSmallCandyHVMixRemove(id) : GetSpawnEffectObjectHVBombMixCrush(id), 1.5f);
         SoundSFX.Play(SFXIndex.HVBombMix);
         HoldCell();
         ParentRemove();

@@ -1,7 +1,7 @@
 namespace Glintwick.Game;
 
 /// <summary>A rainbow bomb that was crushed, or swapped with a plain chip: it crushes every chip of one colour.</summary>
-public sealed class RainbowChipMixEffect : RainbowThrowEffect
+public sealed partial class RainbowChipMixEffect : RainbowThrowEffect
 {
     public override void StartMixEffect()
     {
@@ -9,12 +9,6 @@ public sealed class RainbowChipMixEffect : RainbowThrowEffect
             return;
         ShowDecoration();
         Run(MixEffect);
-    }
-
-    public void StartMixEffectWithoutRainbowEffect()
-    {
-        if (Slot is not null)
-            Run(MixEffect);
     }
 
     private IEnumerator<Wait> MixEffect(Blast blast)

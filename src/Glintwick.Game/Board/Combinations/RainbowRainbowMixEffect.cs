@@ -1,7 +1,7 @@
 namespace Glintwick.Game;
 
 /// <summary>Two rainbow bombs, or the candy-pack booster: a ring grows from the cell and crushes the whole board.</summary>
-public sealed class RainbowRainbowMixEffect : BombMixEffect
+public sealed partial class RainbowRainbowMixEffect : BombMixEffect
 {
     public const float MakeTime = 2.4f;
     public const float RingDelay = 0.12f;
@@ -21,9 +21,6 @@ public sealed class RainbowRainbowMixEffect : BombMixEffect
         ShowMakeEffect(side);
         Run(blast => MixEffect(blast, side));
     }
-
-    /// <summary>The ring alone.</summary>
-    public void StartMixEffectRoundCrush() => Run(blast => CrushRings(blast, CrushDrink));
 
     public IEnumerator<Wait> BoosterKingCandyEffect() => Working(blast =>
     {

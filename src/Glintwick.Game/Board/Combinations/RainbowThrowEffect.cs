@@ -80,7 +80,7 @@ public abstract class RainbowThrowEffect : BombMixEffect
 
     private void ThrowSpark(Chip target, float reach, float time)
     {
-        var spark = ShowEffect(SpawnStringEffectType.RainbowThrow, time);
+        var spark = ShowEffect(SpawnStringEffect.GetSpawnEffectObjectRainbowThrow(target.id), time);
         SoundSFX.PlayCap(SFXIndex.RainbowBombThrowEffect);
         spark.TweenMove(target.Node.Position, time).SetEase(Ease.InOutCubic);
         spark.Require<RainbowSpark>().Aim(target, time);

@@ -1,3 +1,5 @@
+using static Glintwick.Game.SpawnStringEffect;
+
 namespace Glintwick.Game;
 
 /// <summary>A bomb and a horizontal rocket: three rows.</summary>
@@ -17,7 +19,7 @@ public abstract class SimpleLineMixEffect(bool horizontal) : BombMixEffect
     private IEnumerator<Wait> MixEffect(Blast blast)
     {
         if (id != Colorless)
-            ShowEffect(horizontal ? SpawnStringEffectType.HBombBombMixCrush : SpawnStringEffectType.VBombBombMixCrush, 1.6f);
+            ShowEffect(horizontal ? GetSpawnEffectObjectHBombBombMixCrush(id) : GetSpawnEffectObjectVBombBombMixCrush(id), 1.6f);
         SoundSFX.Play(SFXIndex.HVBombSimpleBombMix);
         yield return Wait.Seconds(LaunchTime);
 

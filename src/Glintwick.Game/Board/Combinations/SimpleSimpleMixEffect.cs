@@ -14,7 +14,7 @@ public sealed class SimpleSimpleMixEffect : BombMixEffect
         for (int dy = -Reach; dy <= Reach; dy++)
         {
             for (int dx = -Reach; dx <= Reach; dx++)
-                blast.Hit((dx, dy), Blast.FindRollingDirection(dx, dy));
+                blast.HitOutward((dx, dy));
         }
 
         yield return Wait.Seconds(1);

@@ -1,4 +1,4 @@
-using Effect = Glintwick.Game.SpawnStringEffectType;
+using static Glintwick.Game.SpawnStringEffect;
 
 namespace Glintwick.Game;
 
@@ -8,14 +8,17 @@ public abstract class SmallCandyAfterMixEffect(SpawnStringBlockType payloadKind)
     private static readonly Vector3 TrailOffset = new(0, 0, -2);
 
     /// <summary>Shows the two specials joining, and then rolls.</summary>
-    protected void CreateMix(Side sideDirection, Effect make, float seconds)
+    protected void CreateMix(Side sideDirection, Node make, float seconds)
     {
         ShowEffect(make, seconds).Position -= Vector3.UnitZ;
         StartRoutine(WaitCreateMix(seconds, sideDirection));
     }
 
-    protected void AddTrail(Effect trail) =>
-        SpawnStringEffect.GetSpawnEffectObject(trail, parent: objRollingCandy).LocalPosition = TrailOffset;
+    protected void AddTrail(Node trail)
+    {
+        trail.SetParent(objRollingCandy, keepWorld: false);
+        trail.LocalPosition = TrailOffset;
+    }
 
     protected override void RemoveEffect() => StartRoutine(AfterEffect());
 
@@ -59,9 +62,10 @@ public sealed class SmallCandyHVBombMixEffect() : SmallCandyAfterMixEffect(Spawn
 {
     public const float MakeTime = 0.5f;
 
-    public override void CreateMix(Side sideDirection) => CreateMix(sideDirection, Effect.SmallCandyHVMixMakeRed + id, MakeTime);
+    public override void CreateMix(Side sideDirection) =>
+        CreateMix(sideDirection, GetSpawnEffectObjectSmallCandyHVMixMake(id), MakeTime);
 
-    protected override void AfterRollingObjectCreate() => AddTrail(Effect.SmallCandyHVMixLineRed + id);
+    protected override void AfterRollingObjectCreate() => AddTrail(GetSpawnEffectObjectSmallCandyHVMixLine(id));
 }
 
 /// <summary>A candy and a bomb: the roll ends in an explosion.</summary>
@@ -70,9 +74,9 @@ public sealed class SmallCandySimpleBombMixEffect() : SmallCandyAfterMixEffect(S
     public const float MakeTime = 1;
 
     public override void CreateMix(Side sideDirection) =>
-        CreateMix(sideDirection, Effect.SmallCandyBombMixMakeRed + id, MakeTime);
+        CreateMix(sideDirection, GetSpawnEffectObjectSmallCandyBombMixMake(id), MakeTime);
 
-    protected override void AfterRollingObjectCreate() => AddTrail(Effect.SmallCandyBombMixLineRed + id);
+    protected override void AfterRollingObjectCreate() => AddTrail(GetSpawnEffectObjectSmallCandyBombMixLine(id));
 }
 
 /// <summary>A candy and a rainbow bomb: the roll ends in sparks at the commonest colour.</summary>

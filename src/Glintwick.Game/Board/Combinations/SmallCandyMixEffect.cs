@@ -1,7 +1,7 @@
 namespace Glintwick.Game;
 
 /// <summary>The rolling candy. It goes on until the board ends, a pocket swallows it, or it meets another candy.</summary>
-public class SmallCandyMixEffect : RollingMixEffect
+public partial class SmallCandyMixEffect : RollingMixEffect
 {
     /// <summary>How long a cell stays empty after the candy has crossed it.</summary>
     public const float slotDropLockTime = 0.2f;
@@ -32,13 +32,6 @@ public class SmallCandyMixEffect : RollingMixEffect
         SoundSFX.PlayCap(SFXIndex.CandyBombStart);
         rollingSound = SoundSFX.PlayCap(SFXIndex.CandyBombRollingLoop);
         IsRolling = true;
-        StartRoutine(RollingProcess(sideDirection));
-    }
-
-    /// <summary>Rolls on, a frame from now.</summary>
-    public IEnumerator<Wait> WaitRollingNextFrame(Side sideDirection)
-    {
-        yield return Wait.Frame;
         StartRoutine(RollingProcess(sideDirection));
     }
 

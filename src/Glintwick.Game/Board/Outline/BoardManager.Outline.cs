@@ -6,16 +6,19 @@ public sealed partial class BoardManager
 {
     public Node? BoardOutlineGroup;
 
-    private const float InnerCornerOffset = 18;
-    private const float OuterCornerOffset = 21;
-    private const float StraightOffset = 35;
+    // How far the inner corners, the outer corners and the straight pieces lie from the middle of their cell.
+    private const float outlineRectObjectOffset = 18;
+    private const float outlineRoundObjectOffset = 21;
+    private const float outlineStraightHOffsetX = 34, outlineStraightHOffsetY = 35;
+    private const float outlineStraightVOffsetX = 35, outlineStraightVOffsetY = 34;
+
     private const float OutlineFadeTime = 0.42f;
 
     /// <summary>By the cells around a corner: 1 upper left, 2 upper right, 4 lower left, 8 lower right.</summary>
     private static readonly BoardOutlineType[] OutlineByCells =
         [Null, RoundRB, RoundLB, HB, RoundRT, VR, LT_RB, LT, RoundLT, RT_LB, VL, RT, HT, LB, RB, Null];
 
-    private Tween? outlineFade;
+    private Routine? outlineFade;
 
     /// <summary>The piece at the lower left corner of a place.</summary>
     public BoardOutlineType GetOutlineType(int x, int y)
@@ -47,20 +50,30 @@ public sealed partial class BoardManager
 
     public void OffBoardOutline()
     {
-        outlineFade?.Kill();
+        outlineFade?.Stop();
         BoardOutlineGroup?.Alpha = 0;
     }
 
     public void FadeBoardOutline(bool isFadeIn)
     {
-        outlineFade?.Kill();
-        BoardOutlineGroup?.Alpha = isFadeIn ? 0 : 1;
-        outlineFade = BoardOutlineGroup?.TweenAlpha(isFadeIn ? 1 : 0, OutlineFadeTime).SetEase(Ease.Linear);
+        outlineFade?.Stop();
+        outlineFade = StartRoutine(ProcessFadeBoardOutline(isFadeIn));
+    }
+
+    private IEnumerator<Wait> ProcessFadeBoardOutline(bool isFadeIn)
+    {
+        for (float time = 0; time < OutlineFadeTime; time += Time.Delta)
+        {
+            BoardOutlineGroup?.Alpha = (isFadeIn ? time : OutlineFadeTime - time) / OutlineFadeTime;
+            yield return Wait.Frame;
+        }
+
+        BoardOutlineGroup?.Alpha = isFadeIn ? 1 : 0;
     }
 
     private static Vector3 OutlinePosition(BoardOutlineType type, int x, int y)
     {
-        const float Inner = InnerCornerOffset, Outer = OuterCornerOffset, Half = slotoffset / 2;
+        const float Inner = outlineRectObjectOffset, Outer = outlineRoundObjectOffset;
         var (cellX, cellY, dx, dy) = type switch
         {
             RoundLB => (x, y, -Outer, -Outer),
@@ -71,10 +84,10 @@ public sealed partial class BoardManager
             RB or LT_RB => (x - 1, y, Inner, -Inner),
             LT => (x, y - 1, -Inner, Inner),
             RT => (x - 1, y - 1, Inner, Inner),
-            HB => (x, y, -Half, -StraightOffset),
-            HT => (x, y - 1, -Half, StraightOffset),
-            VL => (x, y, -StraightOffset, -Half),
-            _ => (x - 1, y, StraightOffset, -Half),
+            HB => (x, y, -outlineStraightHOffsetX, -outlineStraightHOffsetY),
+            HT => (x, y - 1, -outlineStraightHOffsetX, outlineStraightHOffsetY),
+            VL => (x, y, -outlineStraightVOffsetX, -outlineStraightVOffsetY),
+            _ => (x - 1, y, outlineStraightVOffsetX, -outlineStraightVOffsetY),
         };
         return GetLocalPosition(cellX, cellY) + new Vector3(dx, dy, 0);
     }

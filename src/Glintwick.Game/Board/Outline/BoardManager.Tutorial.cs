@@ -50,9 +50,12 @@ public sealed partial class BoardManager
     private void FrameCell(Slot slot, Slot partner)
     {
         foreach (var side in Utils.straightSides.Where(side => slot.Place.Step(side) != partner.Place))
-        {
-            float turn = side is Side.Top or Side.Bottom ? 90 : 0;
-            objTutorialEffects.Add(Content.GetItem("TutorialOutlineEffect", slot.Node, Toward(side, slotoffset / 2), turn));
-        }
+            createTutorialOutlineEffect(slot.x, slot.y, side);
+    }
+
+    private void createTutorialOutlineEffect(int x, int y, Side side)
+    {
+        float turn = side is Side.Top or Side.Bottom ? 90 : 0;
+        objTutorialEffects.Add(Content.GetItem("TutorialOutlineEffect", GetSlot(x, y)!.Node, Toward(side, slotoffset / 2), turn));
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class BoardManager
         while (!isProcessDigBoard)
         {
             yield return Wait.Frame;
-            MapData.main.currentLineDataIndex++;
+            DigAddUpLineDataIndex();
             if (DigCheckLineDataIndexEnd())
                 yield break;
 
@@ -43,6 +43,8 @@ public sealed partial class BoardManager
         isProcessDigBoard = false;
     }
 
+    public void DigAddUpLineDataIndex() => MapData.main.currentLineDataIndex++;
+
     public bool DigCheckLineDataIndexEnd() => MapData.main.diggingScrollDirection switch
     {
         1 or 2 => MapData.main.heightDig < MapData.main.currentLineDataIndex,
@@ -65,28 +67,48 @@ public sealed partial class BoardManager
             _ => 0,
         }).DefaultIfEmpty().Max();
 
-    private static Tween Scroll(Slot slot, int toX, int toY) =>
+    private static void Scroll(Slot slot, int toX, int toY) =>
         slot.Node.TweenLocalMove(GetLocalPosition(toX, toY), GameMain.main.movingSlotTime).SetEase(GameMain.main.movingSlotEase);
+
+    /// <summary>True when a step of the scroll takes the place off the board.</summary>
+    private static bool DigCheckRangeOut(int x, int y) => !new BoardPosition(x + DigStep.x, y + DigStep.y).IsOnBoard();
+
+    /// <summary>The cell's pooled pieces go back to their pools with it.</summary>
+    private static void DigDestroySlot(Slot leaving) => leaving.Node.Destroy();
 
     private void DigExecuteForLoopContents(int x, int y)
     {
-        var next = new BoardPosition(x + DigStep.x, y + DigStep.y);
-        if (next.IsOnBoard())
+        if (DigCheckRangeOut(x, y))
         {
-            MoveSlot(x, y, next.x, next.y, GameMain.main.movingSlotTime, GameMain.main.movingSlotEase);
-            if (MapData.main.DigCheckLastLine(x, y))
-                Scroll(DigCreateSlot(x, y), x, y);
+            StartRoutine(ProcessDigDestroySlot(new int2(x, y)));
+            return;
         }
-        else if (GetSlot(x, y) is { } leaving)
-        {
-            DigDestroySlot(leaving, next);
-        }
+
+        MoveSlot(x, y, x + DigStep.x, y + DigStep.y, GameMain.main.movingSlotTime, GameMain.main.movingSlotEase);
+        if (!MapData.main.DigCheckLastLine(x, y))
+            return;
+
+        var entering = DigCreateSlot(x, y);
+        DigCreateBlock(x, y);
+        DigCreateChip(x, y);
+        DigCreatePowerups(x, y);
+        Scroll(entering, x, y);
     }
 
-    private void DigDestroySlot(Slot leaving, BoardPosition beyond)
+    private IEnumerator<Wait> ProcessDigDestroySlot(int2 grid)
     {
-        Vacate(leaving.x, leaving.y);
-        leaving.Retire();
-        Scroll(leaving, beyond.x, beyond.y).OnComplete(leaving.Node.Destroy);
+        if (GetSlot(grid.x, grid.y) is not { } leaving)
+            yield break;
+
+        DigDestroySlotData(grid.x, grid.y);
+        Scroll(leaving, grid.x + DigStep.x, grid.y + DigStep.y);
+        yield return Wait.Seconds(GameMain.main.movingSlotTime);
+        DigDestroySlot(leaving);
+    }
+
+    private void DigDestroySlotData(int x, int y)
+    {
+        GetSlot(x, y)?.Retire();
+        Vacate(x, y);
     }
 }

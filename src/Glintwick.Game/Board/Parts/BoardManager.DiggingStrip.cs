@@ -3,11 +3,13 @@ namespace Glintwick.Game;
 // The cells that the digging scroll brings in are read from the level's strip.
 public sealed partial class BoardManager
 {
-    /// <summary>Makes the cell that enters at a place, with all that is on it, one step outside the board.</summary>
+    private static int2 OnStrip(int x, int y) => MapData.main.TransformXYConsiderCurrentLineDataIndex(x, y);
+
+    /// <summary>Makes the cell that enters at a place, one step outside the board.</summary>
     private Slot DigCreateSlot(int x, int y)
     {
         var level = MapData.main;
-        var strip = level.TransformXYConsiderCurrentLineDataIndex(x, y);
+        var strip = OnStrip(x, y);
         boardData.slots[x, y] = true;
         boardData.chips[x, y] = MapBoardData.NoChip;
         boardData.rockCandyTile[x, y] = level.rockCandyTileDig[strip.x, strip.y];
@@ -19,18 +21,29 @@ public sealed partial class BoardManager
         slot.SetSlotBackground((strip.x + strip.y) % 2);
         slot.GenerateRockCandy(boardData.rockCandyTile[x, y]);
         slot.Initialize();
-        CompatibleCreateBlock(x, y, level.blocksDig[strip.x, strip.y]);
-        DigCreateChip(slot, strip);
-        AddPowerup(x, y, (Powerup)level.powerUpsDig[strip.x, strip.y]);
         return slot;
     }
 
-    private void DigCreateChip(Slot slot, int2 strip)
+    private void DigCreateBlock(int x, int y)
     {
+        var strip = OnStrip(x, y);
+        CompatibleCreateBlock(x, y, MapData.main.blocksDig[strip.x, strip.y]);
+    }
+
+    private void DigCreateChip(int x, int y)
+    {
+        var strip = OnStrip(x, y);
         var block = MapData.main.blocksDig[strip.x, strip.y];
         int code = boardData.GetChipDig(strip.x, strip.y);
+
         // A blocker that holds a chip gets one even where the strip has none.
         if (TakesChip(block == IBlockType.None ? code : Math.Max(code, 0), block))
-            GetNewSimpleChip(slot.x, slot.y, slot.Node.Position);
+            (GetNewSimpleChip(x, y, GetSlot(x, y)!.Node.Position) as SimpleChip)?.AttachOCCToken();
+    }
+
+    private void DigCreatePowerups(int x, int y)
+    {
+        var strip = OnStrip(x, y);
+        AddPowerup(x, y, (Powerup)MapData.main.powerUpsDig[strip.x, strip.y]);
     }
 }

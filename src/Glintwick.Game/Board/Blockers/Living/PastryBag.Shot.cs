@@ -32,10 +32,10 @@ public sealed partial class PastryBag
     private static bool CanBeJailed(Slot cell)
     {
         var board = BoardManager.main.boardData;
-        var position = new BoardPosition(cell.x, cell.y);
         return cell.GetChip() is SimpleChip && cell.block is null
             && !board.rail[cell.x, cell.y] && board.tunnel[cell.x, cell.y] == 0
-            && !board.dicGeneratorDropBlock.ContainsKey(position) && !board.dicGeneratorSpecialDropBlock.ContainsKey(position);
+            && !board.dicGeneratorDropBlock.ContainsKey(cell.Place)
+            && !board.dicGeneratorSpecialDropBlock.ContainsKey(cell.Place);
     }
 
     private IEnumerator<Wait> TakeTurn()
@@ -50,9 +50,9 @@ public sealed partial class PastryBag
         if (candidates.Count == 0)
             yield break;
 
-        isShooting = true;
-        yield return StartRoutine(DoShotChocolate(Rng.Rules.Pick(candidates)));
-        isShooting = false;
+        shotRoutine = StartRoutine(DoShotChocolate(Rng.Rules.Pick(candidates)));
+        yield return shotRoutine;
+        shotRoutine = null;
         if (isCrushed)
             Kill();
     }
@@ -68,7 +68,7 @@ public sealed partial class PastryBag
         SoundSFX.Play(SFXIndex.PastryBagAction, delay: 0.416f);
         yield return Wait.Seconds(WindUpTime);
 
-        Throw(SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.ThrowingChocolateDrop), target.Node.Position);
+        ThrowChocolateDrop(target.Node.Position);
         yield return Wait.Seconds(1.08f);
         Body.Active = true;
         yield return Wait.Seconds(0.02f);
@@ -78,4 +78,7 @@ public sealed partial class PastryBag
         yield return Wait.Seconds(JailMakeTime);
         jail.Body.Active = !jail.destroying;
     }
+
+    private void ThrowChocolateDrop(Vector3 targetPos) =>
+        Throw(SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.ThrowingChocolateDrop), targetPos);
 }

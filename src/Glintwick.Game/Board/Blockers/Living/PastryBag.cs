@@ -23,7 +23,7 @@ public sealed partial class PastryBag : Pest
     public bool isStunned;
 
     private bool looksStunned;
-    private bool isShooting;
+    private Routine? shotRoutine;
 
     public PastryBag() => (blockType, aniType) = (IBlockType.PastryBag, IdleAnimationType.PastryBag);
 
@@ -49,7 +49,7 @@ public sealed partial class PastryBag : Pest
     protected override void Stun()
     {
         isStunned = true;
-        if (isShooting || looksStunned)
+        if (shotRoutine is not null || looksStunned)
             return;
 
         looksStunned = true;
@@ -60,7 +60,7 @@ public sealed partial class PastryBag : Pest
     // A running shot is finished first, and then comes back here.
     protected override void Kill()
     {
-        if (!isShooting)
+        if (shotRoutine is null)
             StartRoutine(Die());
     }
 

@@ -8,9 +8,17 @@ public abstract class LayeredBlock : BlockInterface
     /// <summary>The hits left.</summary>
     public int level;
 
+    private Animator changeAnimator = null!;
+
     public override bool EnableBoosterHammer => true;
 
     public override bool CanBeCrushedByNearSlot() => true;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        changeAnimator = Node.Require<Animator>();
+    }
 
     public override void BlockCrush(int fromCrushId = -1, int subId = -1)
     {
@@ -19,7 +27,7 @@ public abstract class LayeredBlock : BlockInterface
 
         level--;
         PlayCrushSound(blockType);
-        Node.Require<Animator>().SetTrigger(LevelDown);
+        changeAnimator.SetTrigger(LevelDown);
         if (level > 0)
             return;
 

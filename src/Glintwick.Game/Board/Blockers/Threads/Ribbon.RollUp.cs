@@ -97,7 +97,7 @@ public sealed partial class Ribbon
             if (!next.Exists() || next.checkRemove)
                 continue;
 
-            next.startDir = Dig.FindRollingDirection(slot.x - next.slot.x, slot.y - next.slot.y);
+            next.startDir = Blast.FindRollingDirection(slot.x - next.slot.x, slot.y - next.slot.y);
             next.CanRemoveRibbon |= IsChainFree;
             next.BlockCrush();
             next.checkRemove = true;

@@ -9,6 +9,12 @@ public sealed partial class BoardManager
     /// <summary>True when the id is one of the six colours.</summary>
     public bool IsInvalidChipID(int id) => IsChipColor(id);
 
+    /// <summary>There are no stones, so it never makes one.</summary>
+    public Chip? GetNewStone(int x, int y, Vector3 position) => null;
+
+    /// <summary>Level records hold no ribbons, so it has none to lay.</summary>
+    public void SetRibbonBlocks() { }
+
     /// <summary>Turns a random plain chip into a special.</summary>
     public Chip? AddPowerup(Powerup powerup)
     {
