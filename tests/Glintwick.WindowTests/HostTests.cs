@@ -58,10 +58,7 @@ public class HostTests
     {
         using var desktop = new VirtualDesktop();
         // An installation with no content folder cannot start.
-        var install = Directory.CreateDirectory(Path.Combine(desktop.DataDirectory, "install")).FullName;
-        foreach (string file in Directory.GetFiles(AppContext.BaseDirectory))
-            File.Copy(file, Path.Combine(install, Path.GetFileName(file)));
-        Directory.CreateSymbolicLink(Path.Combine(install, "runtimes"), Path.Combine(AppContext.BaseDirectory, "runtimes"));
+        string install = Installation.CopyPrograms(desktop);
         using var game = desktop.Start(Path.Combine(install, "Glintwick"));
 
         Assert.NotEqual(0, game.WaitForExit());

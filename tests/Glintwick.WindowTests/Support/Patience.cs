@@ -8,9 +8,9 @@ public static class Patience
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
     /// <summary>False if the time ran out first.</summary>
-    public static bool Until(Func<bool> condition)
+    public static bool Until(Func<bool> condition, int pauseMilliseconds = 30)
     {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(30))
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(pauseMilliseconds))
         {
             if (clock.Elapsed > Limit)
                 return false;

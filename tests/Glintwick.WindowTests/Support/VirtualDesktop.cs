@@ -8,9 +8,11 @@ public sealed class VirtualDesktop : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("glintwick-").FullName;
     private readonly ChildProcess server;
+    private readonly int width;
 
     public VirtualDesktop(int width = 1280, int height = 800, params string[] serverOptions)
     {
+        this.width = width;
         string[] screen = ["-screen", "0", $"{width}x{height}x24", "-fbdir", folder];
         server = new ChildProcess("Xvfb", ["-displayfd", "1", "-nocursor", "-noreset", .. screen, .. serverOptions]);
         Patience.Until(() => server.Output.Count > 0 || server.HasExited);
@@ -28,6 +30,21 @@ public sealed class VirtualDesktop : IDisposable
 
     /// <summary>The environment of the programs started here.</summary>
     public Dictionary<string, string?> Variables { get; }
+
+    /// <summary>Goes with the desktop.</summary>
+    public string Folder => folder;
+
+    /// <summary>The middle row of the screen is black. Unlike a capture, this is cheap enough to ask all the time.</summary>
+    public bool IsBlank
+    {
+        get
+        {
+            using var screen = File.OpenHandle(ScreenFile, share: FileShare.ReadWrite);
+            Span<byte> row = stackalloc byte[4 * width];
+            RandomAccess.Read(screen, row, RandomAccess.GetLength(screen) / 2);
+            return !row.ContainsAnyExcept((byte)0);
+        }
+    }
 
     public string DataDirectory => Path.Combine(folder, "Glintwick");
 
@@ -52,7 +69,9 @@ public sealed class VirtualDesktop : IDisposable
         }
     }
 
-    private string PreferencesFile => Path.Combine(DataDirectory, "preferences.json");
+    public string PreferencesFile => Path.Combine(DataDirectory, "preferences.json");
+
+    private string ScreenFile => Path.Combine(folder, "Xvfb_screen0");
 
     /// <summary>Starts one of our executables, without waiting for a window.</summary>
     public ChildProcess Start(string executable, params string[] arguments) =>
@@ -63,7 +82,7 @@ public sealed class VirtualDesktop : IDisposable
     public RunningApp LaunchEditor(params string[] arguments) =>
         new(this, Start("Glintwick.Editor", arguments), ScreenLayout.Landscape);
 
-    public Screenshot Capture() => new(File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0")));
+    public Screenshot Capture() => new(File.ReadAllBytes(ScreenFile));
 
     /// <summary>Runs xdotool and returns the lines that it printed.</summary>
     public string[] Xdotool(params object[] arguments)

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+
+namespace Glintwick.WindowTests;
+
+public class KillTests(ITestOutputHelper output)
+{
+    /// <summary>The variable that asks for a longer run.</summary>
+    private const string KillsVariable = "GLINTWICK_KILLS";
+
+    private const int Coins = 1234;
+    private const string Music = "SoundBGM", Effects = "SoundEffect";
+
+    [WindowFact]
+    public void AKillDuringASaveCostsAtMostThatChange()
+    {
+        int kills = int.TryParse(Environment.GetEnvironmentVariable(KillsVariable), out int asked) ? asked : 3;
+        var profile = EasyGame.Returning();
+        (profile["CCC"], profile[Music], profile[Effects]) = (Coins, 1, 1);
+        using var desktop = new VirtualDesktop(640, 480) { Preferences = profile };
+        var game = new EasyGame(desktop);
+        int lost = 0;
+        for (int kill = 0; kill < kills; kill++)
+        {
+            using var app = game.Launch();
+            var before = ReadBack(desktop);
+            game.OpenSettings(app);
+
+            // The first change is saved in peace, and must outlast the kill that comes during the second.
+            app.Click(game.MusicSwitch);
+            app.WaitUntil(() => (int?)desktop.Preferences[Music] == 1 - before.Music, "the first change to be saved");
+            KillOnNextSave(desktop, app, () => app.Click(game.EffectsSwitch));
+
+            var after = ReadBack(desktop);
+            Assert.Equal((Coins, 1 - before.Music), (after.Coins, after.Music));
+            lost += after.Effects == before.Effects ? 1 : 0;
+        }
+
+        output.WriteLine($"Of {kills} kills, {lost} cost the last change and the others nothing.");
+    }
+
+    private static void KillOnNextSave(VirtualDesktop desktop, RunningApp app, Action change)
+    {
+        var delay = TimeSpan.FromMicroseconds(Math.Pow(10, 3.5 * Random.Shared.NextDouble()));
+        var saved = File.GetLastWriteTimeUtc(desktop.PreferencesFile);
+        var changing = Task.Run(change);
+        var clock = Stopwatch.StartNew();
+
+        // A save takes about a millisecond, so there is no time to sleep.
+        while (!File.Exists(desktop.PreferencesFile + ".tmp") && File.GetLastWriteTimeUtc(desktop.PreferencesFile) == saved)
+            Assert.True(clock.Elapsed < Patience.Limit, "The second change was never saved.");
+        for (clock.Restart(); clock.Elapsed < delay;)
+            Thread.SpinWait(1);
+        app.Process.Kill();
+        changing.Wait();
+    }
+
+    /// <summary>What the next launch will find.</summary>
+    private static (int Coins, int Music, int Effects) ReadBack(VirtualDesktop desktop)
+    {
+        using var host = new Headless(new EngineOptions { DataDirectory = desktop.DataDirectory });
+        Assert.Empty(host.Warnings);
+        return (Preferences.GetInt("CCC"), Preferences.GetInt(Music, -1), Preferences.GetInt(Effects, -1));
+    }
+}

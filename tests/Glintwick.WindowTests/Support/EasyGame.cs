@@ -1,0 +1,111 @@
+using System.Text.Json.Nodes;
+using Glintwick.Game;
+using Glintwick.Playtest;
+
+namespace Glintwick.WindowTests;
+
+/// <summary>
+/// The game, installed with a first level that one swap wins with three stars. Where things are on its screen is learnt
+/// from a run without a window.
+/// </summary>
+public sealed class EasyGame
+{
+    public const string StarsKey = "LvP";
+
+    /// <summary>Long enough for a slow machine to take one round of input before the next comes.</summary>
+    private static readonly TimeSpan BetweenTries = TimeSpan.FromMilliseconds(500);
+
+    private readonly VirtualDesktop desktop;
+    private readonly Vector2 settings;
+    private readonly (Vector2 From, Vector2 To) swap;
+
+    public EasyGame(VirtualDesktop desktop)
+    {
+        this.desktop = desktop;
+        string folder = Installation.CopyAll(desktop);
+        Executable = Path.Combine(folder, "Glintwick");
+        string tables = Path.Combine(folder, "content", "quelfar_data_decrypt");
+        WriteTables(tables);
+
+        using var game = new GameDriver(new EngineOptions { ResourceOverlay = tables });
+        game.Host.Press(Key.Escape);
+        var levels = Scenes.Root.GetAllInChildren<UILevelBallButtonEvent>();
+        (FirstLevel, SecondLevel) = (PlaceOf(levels[0]), PlaceOf(levels[1]));
+        Stars = Array.ConvertAll(levels[0].Stars, PlaceOf);
+        settings = PlaceOf(Scenes.Find<UIOptionButton>()!);
+        game.Click("Settings");
+        var popup = (PopupSetting)game.AwaitPopup(PopupType.PopupSetting);
+        (MusicSwitch, EffectsSwitch) = (PlaceOf(popup.ToggleSoundBGMButton), PlaceOf(popup.ToggleSoundEffectButton));
+        game.Enter(1);
+        game.Settle();
+        swap = (InUnits(game.PointOf(3, 0)), InUnits(game.PointOf(2, 0)));
+    }
+
+    public string Executable { get; }
+
+    public Vector2 FirstLevel { get; }
+
+    public Vector2 SecondLevel { get; }
+
+    /// <summary>Those on the first level's button.</summary>
+    public Vector2[] Stars { get; }
+
+    public Vector2 MusicSwitch { get; }
+
+    public Vector2 EffectsSwitch { get; }
+
+    /// <summary>The preferences of a player who has had today's spin, so that no wheel covers the lobby.</summary>
+    public static JsonObject Returning() => new() { ["LastDailyBonus"] = Utils.FormatDate(DateTime.Now) };
+
+    public RunningApp Launch() => new(desktop, desktop.Start(Executable), ScreenLayout.Portrait);
+
+    /// <summary>The button shows the green of the level to play next, beside its number.</summary>
+    public static bool IsNext(RunningApp app, Vector2 levelButton) =>
+        app.ColorAt(levelButton + new Vector2(24, 0)) is var color && color.G > Math.Max(color.R, color.B) + 0.2f;
+
+    /// <summary>Starts the level from the lobby and swaps. Neither does harm at the wrong time, so both are repeated.</summary>
+    public void Win(RunningApp app) => app.WaitUntil(
+        () =>
+        {
+            app.Click(FirstLevel);
+            app.Drag(swap.From, swap.To);
+            Thread.Sleep(BetweenTries);
+            return desktop.Preferences.ContainsKey(StarsKey);
+        },
+        "the win to be saved");
+
+    /// <summary>A click during the fade is lost, and one on the dimmed lobby would close the settings again.</summary>
+    public void OpenSettings(RunningApp app) => app.WaitUntil(
+        () =>
+        {
+            if (IsNext(app, FirstLevel))
+                app.Click(settings);
+            Thread.Sleep(BetweenTries);
+            return app.ColorAt(EffectsSwitch + new Vector2(215, 0)) is { R: > 0.9f } cream && cream.B < cream.R - 0.03f;
+        },
+        "the settings");
+
+    private static Vector2 PlaceOf(Component shown) => InUnits(Camera.ScreenPointOf(shown.Node));
+
+    private static Vector2 InUnits(Vector2 pixel) => (pixel - Screen.Size / 2) * Screen.Layout.WorldWidth / Screen.Width;
+
+    private static void WriteTables(string folder)
+    {
+        string[] cells = ["N1", "N1", "N4", "N1", .. Enumerable.Repeat("R", 68), .. Enumerable.Repeat("R:G", 9)];
+        Write("LevelData", new PacketGameLevelData
+        {
+            gid = 1,
+            map_count = 1,
+            move_count = 3,
+            collect_data = "N1:3",
+            star_point_1 = 1,
+            star_point_2 = 2,
+            star_point_3 = 3,
+        });
+        string board = string.Join(',', cells);
+        Write("MapData", new PacketGameMapData { gid = 1, mid = 1, board_data = board, drop_block_prob = "20,20,20,20,20,0" });
+        Write("Option", new PacketDataOption { option_id = "MAX_LEVEL", option_value = "20" });
+
+        void Write(string table, object row) => File.WriteAllText(Path.Combine(folder, table + ".json"), $"[{Json.Write(row)}]");
+    }
+}
