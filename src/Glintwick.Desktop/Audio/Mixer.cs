@@ -19,9 +19,15 @@ internal sealed class Mixer : ISpeakers
             return null;
 
         var source = isMusic ? Task.Run<SoundSource>(() => StreamedSound.Open(file)) : LoadEffect(file);
-        var playback = new Playback(source, volume, pitch, loop);
-        started.Enqueue(playback);
+        var playback = new Playback(this, source, volume, pitch, loop);
+        Start(playback);
         return playback;
+    }
+
+    public void Start(Playback playback)
+    {
+        if (!isSilenced)
+            started.Enqueue(playback);
     }
 
     /// <summary>For when there is no audio device: nothing more is decoded or queued.</summary>
@@ -30,7 +36,11 @@ internal sealed class Mixer : ISpeakers
     public void Mix(Span<Vector2> block)
     {
         while (started.TryDequeue(out var playback))
-            playing.Add(playback);
+        {
+            playback.Rewind();
+            if (!playing.Contains(playback))
+                playing.Add(playback);
+        }
 
         block.Clear();
         for (int i = playing.Count - 1; i >= 0; i--)

@@ -1,7 +1,7 @@
 namespace Glintwick.Desktop;
 
 /// <summary>One sound in the mix, silent until its source has loaded. The audio thread plays it.</summary>
-internal sealed class Playback(Task<SoundSource> loading, float volume, float pitch, bool loop) : IPlayback
+internal sealed class Playback(Mixer mixer, Task<SoundSource> loading, float volume, float pitch, bool loop) : IPlayback
 {
     private volatile float wantedVolume = volume;
     private volatile bool isStopped;
@@ -9,6 +9,7 @@ internal sealed class Playback(Task<SoundSource> loading, float volume, float pi
     private Vector2 previous;
     private Vector2 current;
     private float phase = 1;
+    private bool hasBegun;
 
     public float Volume
     {
@@ -16,6 +17,15 @@ internal sealed class Playback(Task<SoundSource> loading, float volume, float pi
     }
 
     public void Stop() => isStopped = true;
+
+    public void Replay() => mixer.Start(this);
+
+    public void Rewind()
+    {
+        if (hasBegun)
+            loading.Result.Rewind();
+        (previous, current, phase) = (default, default, 1);
+    }
 
     /// <summary>Adds the next stretch of the sound to the block; false once it is over.</summary>
     public bool MixInto(Span<Vector2> block)
@@ -27,6 +37,7 @@ internal sealed class Playback(Task<SoundSource> loading, float volume, float pi
         bool isLastBlock = isStopped;
         float slope = ((isLastBlock ? 0 : wantedVolume) - gain) / block.Length;
         var source = loading.Result;
+        hasBegun = true;
         float speed = Math.Max(0, pitch) * source.SampleRate / Mixer.SampleRate;
         foreach (ref var frame in block)
         {

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Glintwick.Platform;
 
 /// <summary>A colour with straight alpha, each channel from 0 to 1.</summary>
@@ -16,15 +19,20 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Lerp(Color from, Color to, float t) =>
         new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Color operator *(Color a, Color b) => Unsafe.BitCast<Vector4, Color>(Channels(a) * Channels(b));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>Premultiplied RGBA bytes, red lowest. An additive colour has an alpha of 0: it covers nothing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public uint Pack(bool additive = false)
     {
-        var channels = new Vector4(R, G, B, additive ? 0 : 1) * A;
-        channels = Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
-        return (uint)channels.X | (uint)channels.Y << 8 | (uint)channels.Z << 16 | (uint)channels.W << 24;
+        var channels = Channels(this).WithElement(3, additive ? 0 : 1) * A;
+        channels = Vector4.ClampNative(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        var bytes = Vector128.ConvertToInt32Native(channels.AsVector128());
+        return (uint)(bytes[0] | bytes[1] << 8 | bytes[2] << 16 | bytes[3] << 24);
     }
+
+    private static Vector4 Channels(Color color) => Unsafe.BitCast<Color, Vector4>(color);
 }

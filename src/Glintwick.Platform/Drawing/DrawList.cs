@@ -10,7 +10,7 @@ public readonly record struct Quad(
     Vector2 BottomLeft, Vector2 BottomRight, Vector2 TopRight, Vector2 TopLeft, Box Source, uint LeftColor, uint RightColor);
 
 /// <summary>A run of quads from one atlas page, or else one text. <paramref name="Clip"/> is in screen pixels.</summary>
-public readonly record struct DrawCommand(Box Clip, AtlasPage? Page, int FirstQuad, int QuadCount, TextDrawing? Text);
+public record struct DrawCommand(Box Clip, AtlasPage? Page, int FirstQuad, int QuadCount, TextDrawing? Text);
 
 /// <summary>
 /// A character with its pen position on the baseline, in the text's own units. White space is listed, but not drawn.
@@ -44,19 +44,22 @@ public sealed class DrawList
         order.Paint(this);
     }
 
-    internal void Add(in Quad quad, AtlasPage page, Box clip)
+    internal void Add(in Quad quad, AtlasPage page, in Box clip)
     {
-        var low = Vector2.Min(Vector2.Min(quad.BottomLeft, quad.TopRight), Vector2.Min(quad.BottomRight, quad.TopLeft));
-        var high = Vector2.Max(Vector2.Max(quad.BottomLeft, quad.TopRight), Vector2.Max(quad.BottomRight, quad.TopLeft));
-        if (new Box(low, high).Intersect(clip).IsEmpty)
+        if (!clip.Contains(quad.BottomLeft) && BoundsOf(quad).Intersect(clip).IsEmpty)
             return;
 
-        if (CollectionsMarshal.AsSpan(commands) is [.., var last] && ReferenceEquals(last.Page, page) && last.Clip == clip)
-            commands[^1] = last with { QuadCount = last.QuadCount + 1 };
+        var listed = CollectionsMarshal.AsSpan(commands);
+        if (!listed.IsEmpty && ReferenceEquals(listed[^1].Page, page) && listed[^1].Clip == clip)
+            listed[^1].QuadCount++;
         else
             commands.Add(new DrawCommand(clip, page, quads.Count, 1, null));
         quads.Add(quad);
     }
 
     internal void Add(in TextDrawing text, Box clip) => commands.Add(new DrawCommand(clip, null, 0, 0, text));
+
+    private static Box BoundsOf(in Quad quad) => new(
+        Vector2.Min(Vector2.Min(quad.BottomLeft, quad.TopRight), Vector2.Min(quad.BottomRight, quad.TopLeft)),
+        Vector2.Max(Vector2.Max(quad.BottomLeft, quad.TopRight), Vector2.Max(quad.BottomRight, quad.TopLeft)));
 }

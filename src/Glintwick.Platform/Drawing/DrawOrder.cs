@@ -34,13 +34,11 @@ internal sealed class DrawOrder
 
     private void Visit(Node node, Context context)
     {
-        if (!node.Active || node.Alpha <= 0)
-            return;
         if (node.Layer is { } layer && layer.Camera != context.Camera)
             context = Enter(layer, context.Tint);
-        context = context with { Tint = context.Tint * node.Tint };
+        context.Tint *= node.Tint;
         if (node is UIRect && context.Camera is { ClipToScreen: true } && node.Get<Bleed>() is not null)
-            context = context with { Clip = Screen.Window };
+            context.Clip = Screen.Window;
 
         Mask? mask = null;
         foreach (var component in node.Components)
@@ -61,15 +59,18 @@ internal sealed class DrawOrder
             VisitChildren(node, context with { Clip = context.Clip.Intersect(mask.Opening(i, context.Camera)) });
     }
 
-    private void VisitChildren(Node node, Context context)
+    private void VisitChildren(Node node, in Context context)
     {
         if (context.Clip.IsEmpty)
             return;
-        foreach (var child in node.ChildList)
-            Visit(child, context);
+        foreach (var child in CollectionsMarshal.AsSpan(node.ChildList))
+        {
+            if (child is { Active: true, Alpha: > 0 })
+                Visit(child, context);
+        }
     }
 
-    private void Add(Graphic graphic, Context context)
+    private void Add(Graphic graphic, in Context context)
     {
         ulong key = (byte)(context.Camera!.Depth + 128);
         key = key << 2 | (byte)graphic.SortingLayer;
@@ -79,5 +80,5 @@ internal sealed class DrawOrder
         visible.Add((graphic, context));
     }
 
-    private readonly record struct Context(Camera? Camera, Color Tint, Box Clip);
+    private record struct Context(Camera? Camera, Color Tint, Box Clip);
 }

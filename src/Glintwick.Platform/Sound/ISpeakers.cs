@@ -13,4 +13,7 @@ public interface IPlayback
 
     /// <summary>Cuts the sound short. One that runs to its end is never told.</summary>
     void Stop();
+
+    /// <summary>Plays the sound once more from its start.</summary>
+    void Replay();
 }

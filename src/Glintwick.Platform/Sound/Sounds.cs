@@ -10,6 +10,7 @@ public static class Sounds
     private const double MinimumGap = 0.04;
 
     private static readonly List<Voice> Voices = [];
+    private static readonly List<Voice> Capped = [];
     private static readonly Dictionary<string, double> LastStarts = [];
     private static IPlayback? music;
 
@@ -36,15 +37,16 @@ public static class Sounds
         string clip, bool loop = false, float delay = 0, float pitch = 1, float volume = 1, Action? onEnd = null) =>
         Add(new Voice(Resources.Effect(clip), volume, pitch, loop, delay) { OnEnd = onEnd });
 
-    /// <summary>Plays an effect unless <see cref="Cap"/> with the same id are sounding already.</summary>
+    /// <summary>
+    /// Plays an effect unless <see cref="Cap"/> with the same id are sounding already. These are the sounds that come by
+    /// the hundred, so a voice that has ended is used again for the same clip.
+    /// </summary>
     public static Voice? PlayCapped(string clip, string capId)
     {
         int sounding = 0;
         foreach (var voice in Voices)
             sounding += voice.IsPlaying && voice.CapId == capId ? 1 : 0;
-        return sounding < Cap && !HasJustStarted(clip)
-            ? Add(new Voice(Resources.Effect(clip), 1, 1, false, 0) { CapId = capId })
-            : null;
+        return sounding < Cap && !HasJustStarted(clip) && !EffectsOff ? Add(CappedVoice(clip, capId)) : null;
     }
 
     /// <summary>Each clip is a group of its own, so that a busy sound never crowds out a rare one.</summary>
@@ -85,6 +87,7 @@ public static class Sounds
         StopAllEffects();
         StopMusic();
         Voices.Clear();
+        Capped.Clear();
         LastStarts.Clear();
         (Played, EffectsOff, MusicVolume) = (null, false, 1);
     }
@@ -96,6 +99,21 @@ public static class Sounds
         Voices.Add(voice);
         SoundIfDue(voice);
         return voice;
+    }
+
+    private static Voice CappedVoice(string clip, string capId)
+    {
+        foreach (var voice in Capped)
+        {
+            if (voice.IsDone && voice.Clip.Name == clip && voice.CapId == capId && !Voices.Contains(voice))
+            {
+                voice.Rewind();
+                return voice;
+            }
+        }
+
+        Capped.Add(new Voice(Resources.Effect(clip), 1, 1, false, 0) { CapId = capId });
+        return Capped[^1];
     }
 
     private static bool HasJustStarted(string clip) =>

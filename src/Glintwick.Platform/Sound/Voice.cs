@@ -18,7 +18,7 @@ public sealed class Voice : Pending
 
     public bool IsPlaying => !isStopped;
 
-    internal double StartTime { get; }
+    internal double StartTime { get; private set; }
 
     internal bool HasSounded { get; private set; }
 
@@ -36,15 +36,20 @@ public sealed class Voice : Pending
     internal void Sound(bool audible)
     {
         HasSounded = true;
-        if (audible || loop)
-            playback = Engine.Options.Speakers?.Play(Clip.File, volume, pitch, loop, isMusic: false);
+        if (!audible && !loop)
+            return;
+        playback?.Replay();
+        playback ??= Engine.Options.Speakers?.Play(Clip.File, volume, pitch, loop, isMusic: false);
     }
+
+    /// <summary>Makes a voice that has ended as good as new.</summary>
+    internal void Rewind() => (isStopped, HasSounded, StartTime) = (false, false, Time.UnscaledNow);
 
     internal void EndIfOver()
     {
         if (isStopped || loop || Time.UnscaledNow < StartTime + Clip.Length / pitch)
             return;
-        (isStopped, playback) = (true, null);
+        isStopped = true;
         Log.Guard(OnEnd);
     }
 }

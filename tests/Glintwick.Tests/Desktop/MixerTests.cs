@@ -54,6 +54,25 @@ public class MixerTests
         Assert.Equal(1000 / pitch, heard.Count(frame => frame.X > 0), 2f);
     }
 
+    [Theory]
+    [InlineData(500)]
+    [InlineData(2000)]
+    public void AReplayStartsOverAndSoundsOnceWhetherOrNotTheSoundHadEnded(int framesHeard)
+    {
+        var mixer = new Mixer();
+        var clip = new DecodedClip(Mixer.SampleRate, [.. Enumerable.Range(0, 1000).Select(sample => (short)sample)]);
+        var sound = new Playback(mixer, Task.FromResult<SoundSource>(new ClipSound(clip)), 1, 1, loop: false);
+        Vector2[] first = new Vector2[framesHeard], second = new Vector2[framesHeard];
+        mixer.Start(sound);
+        mixer.Mix(first);
+
+        sound.Replay();
+        mixer.Mix(second);
+
+        Assert.Contains(second, frame => frame.X > 0);
+        Assert.Equal(first, second);
+    }
+
     private static Playback Playing(SoundSource source, float pitch = 1, bool loop = false) =>
-        new(Task.FromResult(source), 1, pitch, loop);
+        new(new Mixer(), Task.FromResult(source), 1, pitch, loop);
 }
