@@ -41,12 +41,13 @@ public class KillTests(ITestOutputHelper output)
 
     private static void KillOnNextSave(VirtualDesktop desktop, RunningApp app, Action change)
     {
-        var delay = TimeSpan.FromMicroseconds(Math.Pow(10, 3.5 * Random.Shared.NextDouble()));
+        // From a microsecond to 30 ms, since disks differ as widely in how long a save takes.
+        var delay = TimeSpan.FromMicroseconds(Math.Pow(10, 4.5 * Random.Shared.NextDouble()));
         var saved = File.GetLastWriteTimeUtc(desktop.PreferencesFile);
         var changing = Task.Run(change);
         var clock = Stopwatch.StartNew();
 
-        // A save takes about a millisecond, so there is no time to sleep.
+        // A sleep could miss the whole save.
         while (!File.Exists(desktop.PreferencesFile + ".tmp") && File.GetLastWriteTimeUtc(desktop.PreferencesFile) == saved)
             Assert.True(clock.Elapsed < Patience.Limit, "The second change was never saved.");
         for (clock.Restart(); clock.Elapsed < delay;)
