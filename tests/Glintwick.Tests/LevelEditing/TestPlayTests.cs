@@ -36,7 +36,7 @@ public class TestPlayTests : EditorTest
     [InlineData(900)]
     public void AWinOrALossLeadsBackWithoutTouchingThePlayersProgress(int wanted)
     {
-        Editor.Click("Level", "LEVEL 9", "Moves", "1 MOVE", "Chips", "N1");
+        Editor.Click("Level", "LEVEL 8", "Moves", "1 MOVE", "Chips", "N1");
         foreach (int x in (int[])[0, 1, 3])
             Editor.Paint(x, 0);
         Editor.Click("N2");
