@@ -34,6 +34,11 @@ public sealed partial class BoardManager
             MapData.main.currentLineDataIndex = 0;
             CreateBoard();
             PanToNewBoard(oldSlotGroup.Position, offset);
+
+            // Both boards can be in view at either end of the pan, above all in a wide window.
+            slotGroup!.Alpha = 0;
+            slotGroup.TweenAlpha(1, PanTime / 6);
+            oldSlotGroup.TweenAlpha(0, PanTime / 3).SetDelay(PanTime * 0.6f);
             yield return Wait.Seconds(PanTime);
             CPanelGameUI.Instance.DisableGameCameraMasking();
         }
