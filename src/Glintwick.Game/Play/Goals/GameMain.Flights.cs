@@ -43,13 +43,19 @@ public sealed partial class GameMain
         if (kind is CollectBlockType.Crow or CollectBlockType.MagicalCrow)
             StartRoutine(Utils.LookAtTarget(item, arrival));
 
-        // The ease overshoots, so it must have run its course by the time the item is counted.
-        item.TweenMove(target, flight).SetEase(Ease.InOutBack).SetDelay(stagger);
+        var start = item.Position;
+        Tween.Progress(item, flight, t => item.Position = Vector3.Lerp(start, target, WayFlown(t * flight, time, flight)))
+            .SetEase(Ease.Linear).SetDelay(stagger);
         float endScale = kind == CollectBlockType.RescueGingerMan ? 0.2f : 1;
         item.TweenScale(item.LocalScale * 1.2f, arrival / 2).SetDelay(startDelay);
         item.TweenScale(endScale, arrival / 2).SetDelay(arrival / 2 + startDelay);
         return arrival;
     }
+
+    /// <summary>An item draws back and darts off; from half way it brakes, to reach its icon just as it is counted.</summary>
+    private static float WayFlown(float elapsed, float time, float arrival) => elapsed < time / 2
+        ? Ease.InOutBack.At(elapsed / time)
+        : (1 + Ease.OutQuad.At(Curve.Between(elapsed, time / 2, arrival))) / 2;
 
     private static void RemoveThrowCollectItem(Node item) => item.OrNull()?.Despawn();
 
