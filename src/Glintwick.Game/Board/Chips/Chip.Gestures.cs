@@ -47,9 +47,10 @@ public partial class Chip
         StartRoutine(UntilEvent(eventCount, HintPollTime, () => flasher.SetBool(HintFlag, false)));
     }
 
-    /// <summary>Swells and rocks from side to side.</summary>
+    /// <summary>Swells and rocks from side to side, and goes on pulsing for a player who missed that.</summary>
     public void LookAtMe(int eventCount)
     {
+        Flashing(eventCount);
         var motion = Swell()
             .Append(picture.TweenRotate(-15, 0.1f))
             .Append(picture.TweenRotate(15, 0.2f).SetLoops(8, yoyo: true))

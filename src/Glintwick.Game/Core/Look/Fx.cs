@@ -18,6 +18,14 @@ public static class Fx
         return light;
     }
 
+    /// <summary>A soft pool of dusk, against which light stands out from the bright chips.</summary>
+    public static SpriteRenderer Shade(this Node parent, float width)
+    {
+        var shade = parent.Sprite("fx/glow");
+        (shade.Color, shade.Size) = (Theme.Night, new Vector2(width));
+        return shade;
+    }
+
     public static Sprite[] Sprites(params string[] names) => Array.ConvertAll(names, Resources.Sprite);
 
     public static ParticleSystem Particles(this Node parent, ParticleStyle style, bool loops = false) =>
@@ -61,7 +69,7 @@ public static class Fx
     /// <summary>Shards of a chip colour.</summary>
     public static ParticleSystem Shards(this Node parent, Hue hue, int count, float speed = 240, float delay = 0) => parent.Burst(
         Sprites("fx/shard-1", "fx/shard-2", "fx/shard-3", "fx/shard-4"),
-        [hue.Main, hue.Main, hue.Light], count, speed, 20, delay);
+        [hue.Main, hue.Main, hue.Light], count, speed, 25, delay);
 
     /// <summary>Glints that fly out about as far as <paramref name="reach"/>.</summary>
     public static ParticleSystem Sparks(this Node parent, Color color, int count, float reach = 60, float delay = 0) =>
@@ -70,8 +78,8 @@ public static class Fx
     /// <summary>A streak, with a dust of glints, behind something that flies.</summary>
     public static TrailRenderer Trail(this Node parent, Color color, float width = 30, float time = 0.22f)
     {
-        parent.Particles(
-            Glints(color) with { Rate = 36, Radius = (0, width / 2), Speed = (5, 30), LeavesBehind = true }, loops: true);
+        var dust = Glints(color) with { Colors = [color], Rate = 20, Size = (10, 20), Radius = (0, width / 2), Speed = (5, 30) };
+        parent.Particles(dust with { LeavesBehind = true }, loops: true);
         return parent.AddChild("Trail")
             .Add(new TrailRenderer(Resources.Sprite("fx/streak"), width, time) { Color = color, Additive = true });
     }

@@ -47,6 +47,9 @@ public sealed partial class CPanelGameUI : CPanel
         }
     }
 
+    /// <summary>Where the move counter is, among the board's effects.</summary>
+    public Vector3 MoveCounterPosition => ToEffectWorld(varPortrait.throwingTarget.Position);
+
     public static string GetCollectIconNormalBlockName(string blockTypeName) => "UI/CollectIcon/" + blockTypeName;
 
     /// <summary>The picture of a goal, or null when its code has none.</summary>

@@ -3,7 +3,7 @@ namespace Glintwick.Game;
 // What the goal modes need of the controller: quotas, numbered chocolates, hidden figures and the digging scroll.
 public sealed partial class GameMain
 {
-    private const int FreedFigureOrder = 11;
+    public const int FreedFigureOrder = 11;
 
     /// <summary>Bring-down items or crackers that the level asks for.</summary>
     public int targetBringDownCount;

@@ -5,6 +5,7 @@ public sealed partial class GameMain
 {
     private const int ShufflePassLimit = 1001;
     private const float ShuffleDelay = 0.2f;
+    private const float HeapScale = 0.25f;
 
     /// <summary>Automatic shuffles in this level.</summary>
     public int shuffleOccurredCount;
@@ -32,14 +33,15 @@ public sealed partial class GameMain
         isPlaying = false;
         yield return StartRoutine(ShowTextEffect(SpawnStringEffectType.TextEffectShuffle));
         var middle = Board.slotGroup!.Position;
-        yield return StartRoutine(MoveLooseChips(speed: 3, (_, home, t) => Vector3.Lerp(home, middle, t)));
+        ShowWhirl(middle, gatherTime: 1 / 3f, dealTime: 1 / 3f);
+        yield return StartRoutine(MoveLooseChips(speed: 3, gathers: true, (_, home, t) => Vector3.Lerp(home, middle, t)));
         if (!Rearrange())
         {
             ResultGameLose(GameFailResultReason.ShuffleLimit);
             yield break;
         }
 
-        yield return StartRoutine(MoveLooseChips(speed: 3, (_, home, t) => Vector3.Lerp(middle, home, t)));
+        yield return StartRoutine(MoveLooseChips(speed: 3, gathers: false, (_, home, t) => Vector3.Lerp(middle, home, t)));
         isPlaying = true;
         shuffleOccurredCount++;
     }
@@ -58,20 +60,26 @@ public sealed partial class GameMain
         Rearrange();
         yield return Wait.Frame;
         var middle = Board.slotGroup!.Position;
-        yield return StartRoutine(MoveLooseChips(speed: 1, (start, _, t) => Swing(start, middle, t)));
-        yield return StartRoutine(MoveLooseChips(speed: 2, Vector3.Lerp));
+        ShowWhirl(middle, gatherTime: 1, dealTime: 0.5f);
+        yield return StartRoutine(MoveLooseChips(speed: 1, gathers: true, (start, _, t) => Swing(start, middle, t)));
+        yield return StartRoutine(MoveLooseChips(speed: 2, gathers: false, Vector3.Lerp));
         isPlaying = true;
     }
 
     private static bool HasLooseChip(Slot cell) => cell.GetChip() is SimpleChip && !cell.block.Exists() && !IsInTunnel(cell);
 
-    /// <summary>A point on the half circle from one point to another; the board's two halves swing opposite ways.</summary>
+    /// <summary>A point on the clockwise half circle from one point to another.</summary>
     private static Vector3 Swing(Vector3 from, Vector3 to, float t)
     {
-        var centre = (from + to).Flat() / 2 + new Vector2(from.Y >= 0 ? -1 : 1, 0);
-        Vector2 a = from.Flat() - centre, b = to.Flat() - centre;
-        float turn = MathF.IEEERemainder(b.Degrees() - a.Degrees(), 360);
-        return (centre + Vectors.Direction(a.Degrees() + turn * t) * float.Lerp(a.Length(), b.Length(), t)).WithZ(from.Z);
+        var spoke = (from - to).Flat() / 2;
+        return (to.Flat() + spoke + Vectors.Direction(spoke.Degrees() - 180 * t) * spoke.Length()).WithZ(from.Z);
+    }
+
+    private void ShowWhirl(Vector3 middle, float gatherTime, float dealTime)
+    {
+        var whirl = Node.Instantiate(() => LevelEffects.Whirl(gatherTime, gatherTime + dealTime), Node);
+        whirl.Position = middle;
+        whirl.Destroy(gatherTime + dealTime);
     }
 
     private bool Rearrange()
@@ -95,8 +103,11 @@ public sealed partial class GameMain
         return false;
     }
 
-    /// <summary>Leads every loose chip along a path, given where it is now, where its cell is, and the progress.</summary>
-    private IEnumerator<Wait> MoveLooseChips(float speed, Func<Vector3, Vector3, float, Vector3> path)
+    /// <summary>
+    /// Leads every loose chip along a path, given where it is now, where its cell is, and the progress. Chips shrink as
+    /// they are gathered, and grow again as they are dealt.
+    /// </summary>
+    private IEnumerator<Wait> MoveLooseChips(float speed, bool gathers, Func<Vector3, Vector3, float, Vector3> path)
     {
         var chips = Board.Cells.Where(HasLooseChip)
             .Select(cell => (cell.GetChip()!.Node, Start: cell.GetChip()!.Node.Position, Home: cell.Node.Position))
@@ -107,8 +118,9 @@ public sealed partial class GameMain
             for (float t = 0; t < 1;)
             {
                 t = Math.Min(t + speed * Time.UnscaledDelta, 1);
+                var scale = Chip.baseScale * float.Lerp(HeapScale, 1, Ease.OutQuad.At(gathers ? 1 - t : t));
                 foreach (var (chip, start, home) in chips)
-                    chip.Position = path(start, home, t);
+                    (chip.Position, chip.LocalScale) = (path(start, home, t), scale);
                 yield return Wait.Frame;
             }
         }

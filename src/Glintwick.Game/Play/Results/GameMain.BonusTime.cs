@@ -4,6 +4,7 @@ namespace Glintwick.Game;
 public sealed partial class GameMain
 {
     private const float BonusPassPause = 0.4f;
+    private const float SpentMoveTime = 0.45f;
 
     /// <summary>Ends the show on a board that keeps making new specials.</summary>
     private const int BonusPassLimit = 40;
@@ -103,6 +104,8 @@ public sealed partial class GameMain
         {
             CashMove();
             SoundSFX.PlayCap(SFXIndex.Fusion);
+            Node.Instantiate(() => LevelEffects.SpentMove(CPanelGameUI.Instance.MoveCounterPosition, cell.Node.Position), Node)
+                .Destroy(SpentMoveTime);
             Board.AddPowerup(cell.x, cell.y, BonusCycle[bonusSpecialsMade++ % BonusCycle.Length]);
             specials.Add(cell);
             yield return Wait.Seconds(0.16f);

@@ -3,18 +3,17 @@ namespace Glintwick.Game;
 /// <summary>The floating score and the lightning.</summary>
 internal static class AnimationTemplates
 {
-    /// <summary>The number pops up, and fades before the player is likely to look for the next move.</summary>
+    /// <summary>The number pops up, and is gone before the player is likely to look for the next move.</summary>
     public static Node Score()
     {
         var root = new Node();
         var digits = root.Title("", 30, 0, 0, 160);
-        (digits.SortingLayer, digits.Order) = (SortingLayer.GameEffect, BoardOrder.Effect + 50);
+
+        // Over the whole board, but not across the face of a figure that is being freed.
+        (digits.SortingLayer, digits.Order) = (SortingLayer.GameEffect, GameMain.FreedFigureOrder - 1);
         root.Add(new ScoreEffect(digits));
         root.Add(Animator.Once(ScoreEffect.TweenTimeValue, t =>
-        {
-            digits.Node.SetScale(Ease.OutBack.At(Curve.Between(t, 0, 0.18f)));
-            digits.Node.Alpha = 1 - Curve.Between(t, 0.6f, 0.9f);
-        }));
+            digits.Node.SetScale(Ease.OutBack.At(Curve.Between(t, 0.04f, 0.2f) - Curve.Between(t, 0.5f, 0.68f)))));
         return root;
     }
 

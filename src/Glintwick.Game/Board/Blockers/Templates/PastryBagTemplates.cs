@@ -46,14 +46,20 @@ internal static class PastryBagTemplates
 
     public static Node Dead() => Figure("dead").Still();
 
-    public static Node Drop() =>
-        JamTemplates.Lobbed(new Puppet("creatures/chocolate-drop", BoardOrder.Effect + 1), Matter.Chocolate);
+    /// <summary>Dark chocolate would be lost over the dark board, so it flies in a light of its own.</summary>
+    public static Node Drop()
+    {
+        var drop = new Puppet("creatures/chocolate-drop", BoardOrder.Effect + 1) { Size = 1.4f };
+        drop.Picture.Node.Light("fx/glow", Theme.Cream, 96).Order = BoardOrder.Effect;
+        return JamTemplates.Lobbed(drop, [Matter.Chocolate[1], Matter.Biscuit[1]]);
+    }
 
     /// <summary>The chocolate splashes down, and bars rise out of the puddle.</summary>
     public static Node JailRising()
     {
         var bars = new Puppet("blockers/jail");
         bars.Root.Splat(Matter.Chocolate[0], 100, 0.7f).Node.SetScale(1, 0.4f);
+        bars.Root.Ring(Theme.Cream, 130, sprite: "fx/ring").Node.SetScale(1, 0.5f);
         bars.Root.Droplets(Matter.Chocolate, 9);
         bars.Root.AddChild("Top", 0, 34).Sparks(Theme.Cream, 6, 40, delay: 0.55f);
         return bars.Once(JailMakeTime, t =>

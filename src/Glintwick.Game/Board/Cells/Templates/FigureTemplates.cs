@@ -16,6 +16,7 @@ public static class FigureTemplates
     private static Node Figure(int cells)
     {
         var node = new Node();
+        var rays = node.Light("widgets/rays", Theme.Gold.WithAlpha(0), 180 + 120 * cells);
         var body = node.AddChild("Body");
         var picture = body.Sprite(cells == 1 ? "creatures/figure-small" : "creatures/figure-large", order: BoardOrder.Figure);
         picture.Node.SetScale(cells == 1 ? 1 : cells / LargeCells);
@@ -40,9 +41,10 @@ public static class FigureTemplates
         // It swells, stands up if it lay, and shrinks to a size that can fly to the goal.
         Clip Freed(string name, string trigger, float turn) => new(name, 1, t =>
         {
-            picture.Glow = 0.6f * Curve.Arch(t);
+            (rays.Alpha, rays.Node.LocalRotation) = (Curve.Keys(t, 0, 1, 1, 0), -80 * t);
+            picture.Glow = 0.35f * Curve.Arch(t);
             body.LocalRotation = turn * Ease.OutBack.At(Curve.Between(t, 0.15f, 0.7f)) + 7 * Curve.Wobble(t, 3);
-            body.SetScale(Curve.Keys(t, 1, 1.18f, 1.12f, 0.8f / cells));
+            body.SetScale(Curve.Keys(t, 1, 1.1f + 0.3f / cells, 1.1f + 0.2f / cells, 0.8f / cells));
         })
         { Trigger = trigger, Holds = true };
     }

@@ -8,10 +8,10 @@ internal static class ChipEffects
     /// <summary>A chip bursts into shards, behind the rocket or blast that hit it.</summary>
     public static Node Shatter(Hue hue) => Effect(root =>
     {
-        root.Flash(hue.Main.WithAlpha(0.7f), 120, 0.3f);
+        root.Flash(hue.Main.WithAlpha(0.6f), 120, 0.3f);
         root.Pop(Sprite("chip", hue), 0.09f, 1.25f);
-        root.Ring(hue.Light.WithAlpha(0.6f), 84, 0.22f, 0.03f, "fx/ring");
-        root.Shards(hue, 8, 300, 0.04f);
+        root.Flash(hue.Light.WithAlpha(0.7f), 92, 0.16f, 0.05f, "fx/burst");
+        root.Shards(hue, 7, 340, 0.06f);
         root.Sparks(hue.Light, 3, 44, 0.05f);
     }, BoardOrder.Effect - 10);
 
@@ -41,6 +41,7 @@ internal static class ChipEffects
     public static Node DoubleExplosion() => Effect(root =>
     {
         Explode(root, Theme.Hues[1], 3.4f * Cell);
+        root.Pop(Sprite("bomb", Theme.Hues[0]), 0.12f, 2.8f);
         root.Ring(Theme.Hues[0].Main, 7 * Cell, 0.55f, 0.15f);
         for (int i = 0; i < 4; i++)
         {
@@ -52,12 +53,13 @@ internal static class ChipEffects
     /// <summary>A flash, a ring that runs out to <paramref name="reach"/>, and smoke and splinters behind it.</summary>
     private static void Explode(Node root, Hue hue, float reach, float delay = 0)
     {
-        var smoke = Puffs(hue.Light, reach * 0.36f);
+        // Blasts come in dozens and their light adds up, so the smoke is coloured and the flashes are held back.
+        var smoke = Puffs(hue.Light, reach * 0.36f) with { Colors = [hue.Main, Color.Lerp(hue.Main, hue.Light, 0.5f)] };
         root.Particles(smoke with { Burst = 10, Delay = delay, Radius = (10, 30), Speed = (reach * 2, reach * 4.5f), Drag = 6 });
-        root.Flash(hue.Main.WithAlpha(0.6f), reach * 3, 0.35f, delay);
-        root.Ring(hue.Main.WithAlpha(0.8f), reach * 2.15f, 0.36f, delay);
+        root.Flash(hue.Main.WithAlpha(0.35f), reach * 3, 0.35f, delay);
+        root.Ring(hue.Main.WithAlpha(0.6f), reach * 2.15f, 0.36f, delay);
         root.Ring(Fire, reach * 2.3f, 0.3f, delay, "fx/ring");
-        root.Flash(Fire, reach * 1.7f, 0.18f, delay, "fx/burst");
+        root.Flash(Fire, reach * 1.4f, 0.14f, delay, "fx/burst");
         root.Rays([hue.Light, Fire], 16, reach, delay);
         root.Shards(hue, 12, reach * 3, delay);
         root.Sparks(Fire, 14, reach, delay);

@@ -26,6 +26,7 @@ internal static class RocketEffects
         Charge(root, Sprite("rocket-h", hues[0]), Start, 1.5f);
         Charge(root, Sprite("rocket-v", hues[^1]), Start, 1.5f);
         Launch(root, Theme.Gold, 120, Start);
+        Fuse(root);
     });
 
     /// <summary>A rocket swallows a bomb, and grows until it is three cells across.</summary>
@@ -38,7 +39,11 @@ internal static class RocketEffects
             Fly(root, hue, angle, Start, SimpleLineMixEffect.StepTime, 2.9f);
         Charge(root, Sprite(horizontal ? "rocket-h" : "rocket-v", hue), Start, 2.9f);
         Launch(root, Fire, 160, Start);
+        Fuse(root);
     });
+
+    /// <summary>The flash in which two specials lose their own colours.</summary>
+    private static void Fuse(Node root) => root.Light("fx/glow", Theme.Cream, 190).Once(0.2f, (glow, t) => glow.Alpha = 1 - t);
 
     private static float[] Angles(bool horizontal) => horizontal ? [0, 180] : [90, 270];
 

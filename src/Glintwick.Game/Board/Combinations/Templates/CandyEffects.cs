@@ -14,6 +14,7 @@ internal static class CandyEffects
         root.Beam(Mint.Main.WithAlpha(0.7f), 80 * cells, 0.45f).Order = -2;
         var dust = Puffs(Mint.Light, 24 + 10 * cells) with { Rate = 16 * cells, Area = new(44 * cells, 10), LeavesBehind = true };
         root.AddChild("Dust", 0, -22 * cells).Particles(dust, loops: true).Order = -2;
+        root.Light("fx/glow", Mint.Main, 70 + 110 * cells).Order = -2;
         var ball = root.Sprite(cells == 1 ? Small : Large).Spinning(0.25f + 0.25f * cells);
         ball.Node.SetScale(cells == 1 ? 1.2f : 1.05f);
     }).OverBursts();
@@ -48,6 +49,7 @@ internal static class CandyEffects
     /// <summary>A candy and a special circle each other until they are one.</summary>
     public static Node PayloadMake(string family, Hue hue, float time) => Effect(root =>
     {
+        root.Shade(320).Once(time, (shade, t) => shade.Alpha = Curve.Keys(t, 0, 1, 1, 1, 0));
         root.Flash(hue.Main, 220, time);
         root.Gather([hue.Light, Mint.Main], 100, time, 40);
         Join(root, time, Small, Sprite(family, hue));

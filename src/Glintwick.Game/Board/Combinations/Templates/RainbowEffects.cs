@@ -70,22 +70,23 @@ internal static class RainbowEffects
 
     private static void Vortex(Node middle, float time)
     {
-        middle.Light("widgets/rays", Theme.Gold, 420).Once(time, (rays, t) =>
+        middle.Shade(900).Once(time, (shade, t) => shade.Alpha = Curve.Keys(t, 0, 0.8f, 1, 1, 1, 1, 1, 1, 1, 0.3f));
+        middle.Light("widgets/rays", Theme.Gold, 560).Once(time, (rays, t) =>
         {
             rays.Node.SetScale(Ease.OutQuad.At(t));
-            (rays.Node.LocalRotation, rays.Alpha) = (-200 * t * t, 0.8f * t);
+            (rays.Node.LocalRotation, rays.Alpha) = (-200 * t * t, Ease.OutQuad.At(t));
         });
         middle.Light("fx/glow", Theme.Cream, 300).Once(time, (glow, t) => glow.Node.SetScale(0.3f + t * t));
-        middle.Gather(Rainbow, 210, time, 45);
+        middle.Gather(Rainbow, 260, time, 70);
     }
 
     private static void Orbit(Node middle, float startAngle, float time)
     {
         var bomb = middle.AddChild("Bomb");
-        bomb.Trail(Theme.Lilac, 46, 0.2f);
+        bomb.Trail(Theme.Gold, 70, 0.3f);
         bomb.Sprite(Ball, order: 1).Once(time, (ball, t) =>
         {
-            float radius = Curve.Keys(t, Cell / 2, 66, 78, 74, 52, 0);
+            float radius = Curve.Keys(t, Cell / 2, 84, 104, 98, 66, 0);
             bomb.LocalPosition = (Vectors.Direction(startAngle - 1700 * MathF.Pow(t, 2.2f)) * radius).WithZ();
             ball.Node.SetScale(Curve.Keys(t, 1, 1.35f, 1.4f, 1.5f, 1.7f));
             (ball.Node.LocalRotation, ball.Glow) = (-1400 * t * t, Curve.Between(t, 0.65f, 1));

@@ -12,7 +12,7 @@ internal sealed class RainbowSpark(Node body, Graphic[] tinted) : Component
     {
         var body = root.AddChild("Body");
         var band = body.Beam(Color.White, 64, 0.34f);
-        body.Trail(Theme.Cream, 26, 0.24f);
+        body.Trail(Theme.Cream, 18, 0.2f);
         var glow = body.Light("fx/glow", Color.White, 120);
         body.Light("fx/flare", Color.White, 84).Spinning(1.4f);
         var star = body.Sprite("fx/star").Spinning(0.6f);
@@ -27,6 +27,11 @@ internal sealed class RainbowSpark(Node body, Graphic[] tinted) : Component
 
         var way = (target.Node.Position - Node.Position).Flat();
         var aside = Vectors.Direction(way.Degrees() + (way.X < 0 ? -90 : 90)) * Math.Max(LeastBend, way.Length() * Bend);
-        Tween.Progress(body, time, t => body.LocalPosition = (aside * Curve.Arch(t)).WithZ()).SetEase(Ease.InOutSine);
+
+        // Sparks are slow to leave, and at full strength a handful of them would white out the bomb.
+        body.Alpha = 0;
+        Tween.Progress(body, time, t =>
+            (body.LocalPosition, body.Alpha) = ((aside * Curve.Arch(t)).WithZ(), Curve.Between(t, 0.06f, 0.3f)))
+            .SetEase(Ease.InOutSine);
     }
 }

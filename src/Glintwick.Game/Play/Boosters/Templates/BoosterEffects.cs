@@ -49,16 +49,14 @@ public static class BoosterEffects
         const float Drop = BoosterCandyPack.DropTime, Blast = Drop + BoosterCandyPack.FuseTime;
         var effect = new Node("Eff_item_candypack_bomb");
         var cell = effect.AddChild("Cell", 0, -BoosterCandyPack.Height);
-        var rays = cell.Light("widgets/rays", Theme.Gold, 420).Node;
+        cell.Shade(900).Once(Blast + 0.2f, (shade, t) => shade.Alpha = Curve.Keys(t, 0, 0.7f, 1, 1, 1, 1, 1, 1, 1, 0));
+        var rays = cell.Light("widgets/rays", Theme.Gold, 560).Node;
         cell.Ring(Theme.Cream, 200, delay: Drop);
-        cell.Particles(Fx.Glints(Theme.Gold) with
-        {
-            Rate = 44, Delay = Drop, Duration = Blast - 0.6f, Life = 0.45f, Radius = (150, 190), Speed = -340,
-        });
+        cell.Gather([Theme.Gold, Theme.Hues[1].Main], 240, Blast, 50);
         var bomb = cell.Sprite("icons/candy-bomb");
 
         cell.Flash(Theme.Cream, 520, 0.35f, Blast, "fx/burst");
-        cell.Ring(Theme.Gold, 1100, 0.8f, Blast);
+        cell.Ring(Theme.Gold, 900, 1, Blast + 0.08f);
         cell.Burst(Fx.Sprites([.. Theme.Hues.Select(hue => $"chips/chip-{hue.Name}")]), [Color.White], 26, 1100, 40, Blast);
         effect.Add(Animator.Once(Blast, t =>
         {
@@ -69,7 +67,7 @@ public static class BoosterEffects
             bomb.Node.SetScale(size * (1 + squash), size * (1 - squash));
             bomb.Node.LocalRotation = 8 * charge * Curve.Wave(charge, 14);
             bomb.Glow = charge * (0.3f + 0.2f * throb);
-            rays.SetScale(charge);
+            rays.SetScale(Ease.OutQuad.At(charge));
             rays.LocalRotation = -220 * charge * charge;
             bomb.Node.Alpha = rays.Alpha = t < 1 ? 1 : 0;
         }));

@@ -34,8 +34,9 @@ internal static class CentreTexts
     private static Node Announce(string words, string icon, Color color)
     {
         var effect = new Node();
-        var glow = effect.Light("fx/glow", Theme.Gold.WithAlpha(0.5f), 0);
-        glow.Size = new Vector2(900, 340);
+        var shade = effect.Shade(1000).Node;
+        shade.SetScale(1, 0.7f);
+        shade.MoveTo(0, 50);
         var ribbon = effect.Picture("widgets/ribbon", 0, 0, RibbonWidth, 96).Node;
         var title = ribbon.Title(words, 54, 0, 10, RibbonWidth - 150, Flavor.Pink);
         title.Color = color;
@@ -52,7 +53,7 @@ internal static class CentreTexts
             ribbon.SetScale(1.1f * arrival + 0.2f * exit, 1.1f * arrival * (1 - exit));
             emblem.SetScale(Ease.OutBack.At(Curve.Between(t, 0.1f, 0.35f)) * (1 - exit));
             emblem.LocalRotation = 12 * Curve.Wobble(t, 3);
-            glow.Node.Alpha = Curve.Arch(t);
+            shade.Alpha = Curve.Keys(t, 0, 1, 1, 1, 1, 0);
         }));
         return effect;
     }

@@ -45,14 +45,46 @@ public static class LevelEffects
         return effect;
     }
 
-    /// <summary>A piece with a tail. One that turns over in flight starts upside down, so as to arrive upright.</summary>
+    /// <summary>The whirl into which a shuffle draws the chips, and the flash in which they come out again.</summary>
+    public static Node Whirl(float gatherTime, float length)
+    {
+        var effect = new Node();
+        var swirl = effect.Light("fx/swirl", Theme.Lilac, 560);
+        swirl.Order = BoardOrder.Chip - 1;
+        effect.Gather(ChipLook.Rainbow, 260, gatherTime);
+        effect.Flash(Theme.Gold, 300, 0.35f, gatherTime - 0.12f);
+        effect.Flash(Color.White, 280, 0.3f, gatherTime - 0.12f, "fx/flare");
+        effect.Ring(Theme.Lilac, 640, length - gatherTime, gatherTime, "fx/ring");
+        effect.Add(Animator.Once(length, t =>
+            (swirl.Node.LocalRotation, swirl.Alpha) = (-420 * length * t, 0.7f * Curve.Arch(t))));
+        return effect.ParticlesInFront();
+    }
+
+    /// <summary>A move that was left over shoots from the counter to the cell in which it becomes a special.</summary>
+    public static Node SpentMove(Vector3 from, Vector3 to)
+    {
+        const float FlightTime = 0.16f;
+        var effect = new Node { Layer = Layer.Named(GamePools.EffectName), Position = from };
+        effect.Ring(Theme.Gold, 190, 0.3f, sprite: "fx/ring");
+        var spark = effect.AddChild("Spark");
+        spark.Beam(Theme.Gold, 60, 0.25f);
+        spark.Beam(Color.White, 22, 0.2f);
+        var head = spark.Light("fx/flare", Color.White, 130);
+        effect.Add(Animator.Once(FlightTime, t => (spark.LocalPosition, head.Alpha) = ((to - from) * t, t < 1 ? 1 : 0)));
+        return effect;
+    }
+
+    /// <summary>
+    /// A piece with a tail, which grows out of the burst that frees it. One that turns over in flight starts upside down,
+    /// so as to arrive upright.
+    /// </summary>
     private static Node Flyer(string sprite, Color tail, float turn = 0)
     {
         var effect = new Node();
         effect.Trail(tail.WithAlpha(0.6f), 34, 0.12f);
         var picture = effect.Sprite(sprite, order: 1).Node;
-        picture.SetScale(0.8f);
         picture.LocalRotation = turn;
+        effect.Add(Animator.Once(0.5f, t => picture.SetScale(0.68f * Ease.OutBack.At(Curve.Between(t, 0.35f, 1)))));
         return effect;
     }
 
