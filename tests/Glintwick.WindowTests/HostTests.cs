@@ -33,6 +33,19 @@ public class HostTests
     }
 
     [WindowFact]
+    public void ThePictureOutlastsTheChangeToTheFullSizeAtlas()
+    {
+        using var desktop = new VirtualDesktop(1280, 800) { Preferences = EasyGame.Returning() };
+        var game = new EasyGame(desktop);
+        using var app = game.Launch();
+
+        app.Resize(720, 1280);
+
+        app.WaitUntil(() => EasyGame.IsNext(app, game.FirstLevel), "the lobby at its new size");
+        app.Quit();
+    }
+
+    [WindowFact]
     public void WithoutADisplayItSaysSoAndFails()
     {
         using var desktop = new VirtualDesktop();
