@@ -23,7 +23,8 @@ internal sealed class FullBoard : GameDriver
         var cells = Enumerable.Range(0, Cells).Select(cell =>
             withRainbows && cell is Cells / 2 or Cells / 2 + 1 ? "N0W" : cell >= Cells - MapData.MaxWidth ? "R:G" : "R");
         var weights = Enumerable.Range(0, MapData.MaxBlockColor).Select(color => color < colors ? 20 : 0);
-        MapData.dicServerGameData[Gid] = new(new MapData { gid = Gid, moveCount = 99 }) { collect_data = "N1:9999,N2:9999,N3:9999" };
+        MapData.dicServerGameData[Gid] =
+            new(new MapData { gid = Gid, moveCount = 99 }) { collect_data = "N1:9999,N2:9999,N3:9999" };
         MapData.dicArrayServerMapData[Gid] =
             [new() { gid = Gid, mid = 1, board_data = string.Join(',', cells), drop_block_prob = string.Join(',', weights) }];
         Enter(Gid);

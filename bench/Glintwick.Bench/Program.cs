@@ -26,7 +26,8 @@ internal static class Program
                 return 0;
             case ["micro", .. var rest]:
                 var inProcess = DefaultConfig.Instance.AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance));
-                return BenchmarkRunner.Run(typeof(Program).Assembly, inProcess, rest).Any(run => run.HasCriticalValidationErrors) ? 1 : 0;
+                var runs = BenchmarkRunner.Run(typeof(Program).Assembly, inProcess, rest);
+                return runs.Any(run => run.HasCriticalValidationErrors) ? 1 : 0;
             case var _ when !words.All(Gauges.ContainsKey):
                 Console.Error.WriteLine($"Name any of {string.Join(", ", Gauges.Keys)} (by default all), or micro.");
                 return 2;

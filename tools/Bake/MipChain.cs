@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Glintwick.Bake;
 
-/// <summary>The page at its full size and halved. Small windows draw from the half alone, so halving has to keep it crisp.</summary>
+/// <summary>The page at its full size and halved. Small windows draw from the half alone, so that has to stay crisp.</summary>
 internal static class MipChain
 {
     private const int BytesPerPixel = 4;

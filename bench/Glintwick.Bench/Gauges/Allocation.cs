@@ -23,8 +23,11 @@ internal static class Allocation
         return [Report("resting board", resting), Report("falling chips", [.. falling.SelectMany(frames => frames)])];
     }
 
-    private static Reading Report(string what, List<long> frames) =>
-        new($"{what}, a frame ({frames.Count(bytes => bytes > 0)} of {frames.Count} allocate)", frames.Average(), "bytes") { AtMost = 0 };
+    private static Reading Report(string what, List<long> frames)
+    {
+        string share = $"{frames.Count(bytes => bytes > 0)} of {frames.Count} allocate";
+        return new($"{what}, a frame ({share})", frames.Average(), "bytes") { AtMost = 0 };
+    }
 
     private static List<long> Rest(FullBoard game)
     {

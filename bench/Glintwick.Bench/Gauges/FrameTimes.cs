@@ -29,6 +29,7 @@ internal static class FrameTimes
 
         all.AddRange(rainbows);
         var times = all.ConvertAll(frame => frame.Milliseconds);
+        var largest = all.MaxBy(frame => frame.Quads);
         return
         [
             new($"logic and draw list in cascades, median of {all.Count} frames", times.Median(), "ms") { AtMost = 0.25 },
@@ -36,7 +37,7 @@ internal static class FrameTimes
             new($"  99th percentile of the {rainbows.Count} that follow a double rainbow",
                 rainbows.Select(frame => frame.Milliseconds).Percentile(99), "ms") { AtMost = 2 },
             new("  the longest", times.Max(), "ms"),
-            new($"draw calls, with up to {all.Max(frame => frame.Quads)} quads", all.Max(frame => frame.DrawCalls), "") { AtMost = 20 },
+            new($"draw calls, with up to {largest.Quads} quads", largest.DrawCalls, "") { AtMost = 20 },
         ];
     }
 

@@ -41,7 +41,9 @@ internal static class LargeTables
         var clock = Stopwatch.StartNew();
         using var child = Process.Start(Path.Combine(AppContext.BaseDirectory, "Glintwick.Bench"), [ChildFlag, tables]);
         child.WaitForExit();
-        return child.ExitCode == 0 ? clock.Elapsed.TotalMilliseconds : throw new InvalidOperationException("The lobby didn't open.");
+        if (child.ExitCode != 0)
+            throw new InvalidOperationException("The lobby didn't open.");
+        return clock.Elapsed.TotalMilliseconds;
     }
 
     /// <summary>Repeats the shipped levels up to that number, and returns the folder.</summary>
@@ -52,7 +54,11 @@ internal static class LargeTables
         foreach (string table in (string[])["LevelData", "MapData"])
         {
             var rows = Read(table).ToLookup(row => (int)row!["gid"]!);
-            Write(table, [.. from gid in Enumerable.Range(1, levels) from row in rows[(gid - 1) % shipped + 1] select Renumber(row, gid)]);
+            var repeated =
+                from gid in Enumerable.Range(1, levels)
+                from row in rows[(gid - 1) % shipped + 1]
+                select Renumber(row, gid);
+            Write(table, [.. repeated]);
         }
 
         var options = Read("Option");

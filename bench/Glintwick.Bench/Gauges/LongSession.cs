@@ -24,14 +24,14 @@ internal static class LongSession
             game.AwaitScene(SceneType.Lobby);
             int objects = Scenes.Root.Subtree().Count + Scenes.Root.GetAllInChildren<Component>(includeInactive: true).Count;
             rounds.Add((objects, GC.GetTotalMemory(forceFullCollection: true) / 1e6));
-            yield return new($"after {round * LevelsPerRound} levels: {objects} live objects, managed heap", rounds[^1].Heap, "MB");
+            yield return new($"after {round * LevelsPerRound} levels: {objects} live objects, heap", rounds[^1].Heap, "MB");
         }
 
         if (game.Host.Errors is [var first, ..])
             throw new InvalidOperationException(first.ToString());
         var (halfway, end) = (rounds[Rounds / 2 - 1], rounds[^1]);
-        yield return new("  live objects, the end against halfway", end.Objects / halfway.Objects, "times") { AtMost = MostGrowth };
-        yield return new("  managed heap, the end against halfway", end.Heap / halfway.Heap, "times") { AtMost = MostGrowth };
+        yield return new("  live objects, end against halfway", end.Objects / halfway.Objects, "times") { AtMost = MostGrowth };
+        yield return new("  managed heap, end against halfway", end.Heap / halfway.Heap, "times") { AtMost = MostGrowth };
     }
 
     private static void PlayToResult(GameDriver game, Player player, int level)

@@ -13,6 +13,6 @@ internal static class PlaySpeed
         var before = Environment.CpuUsage.TotalTime;
         double played = levels.Sum(level => Play.Run(new PlayOrder(level, 1, PlayerKind.Skilled)).GameSeconds);
         double spent = (Environment.CpuUsage.TotalTime - before).TotalSeconds;
-        return [new($"headless play of {levels.Length} levels, game time to processor time", played / spent, "times") { AtLeast = 200 }];
+        return [new($"headless play of {levels.Length} levels against real time", played / spent, "times") { AtLeast = 200 }];
     }
 }

@@ -25,11 +25,11 @@ internal static class StartUp
         yield return Compare("peak memory up to a won level", [PeakOfGame(desktop)], [empty], "MB", 2.5);
     }
 
-    private static Reading Compare(string what, IEnumerable<double> game, IEnumerable<double> empty, string unit, double most) =>
-        new($"{what} ({game.Median():0} {unit}) against an empty window ({empty.Median():0})", game.Median() / empty.Median(), "times")
-        {
-            AtMost = most,
-        };
+    private static Reading Compare(string what, IEnumerable<double> game, IEnumerable<double> empty, string unit, double most)
+    {
+        var (ours, least) = (game.Median(), empty.Median());
+        return new($"{what} ({ours:0} {unit}) against an empty window ({least:0})", ours / least, "times") { AtMost = most };
+    }
 
     private static double TimeToFirstFrame(VirtualDesktop desktop, string program)
     {

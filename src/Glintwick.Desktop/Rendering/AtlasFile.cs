@@ -53,7 +53,7 @@ internal sealed class AtlasFile
 
     public int MipLevels { get; }
 
-    /// <summary>The largest mip level that a window needs. Leaving out the full size saves three quarters of the texture.</summary>
+    /// <summary>The largest mip level that a window needs. Without the full size, the texture is a quarter as big.</summary>
     public static int LevelFor(ScreenLayout layout, Vector2 window)
     {
         float shownWidth = Math.Min(window.X, window.Y * layout.Width / layout.Height);

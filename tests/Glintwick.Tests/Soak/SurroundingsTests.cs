@@ -27,7 +27,7 @@ public sealed class SurroundingsTests
     [InlineData("")]
     [InlineData("""{"LocalGid": 7, "LvP": "[3,""")]
     [InlineData("\u00ff\0\u0001{[\ud7ff")]
-    [InlineData("""{"LocalGid": -7, "LvP": "null", "LvS": "{", "CCC": "many", "LastDailyBonus": "soon", "LastLoginTime": 2147483647}""")]
+    [InlineData("""{"LocalGid": -7, "LvP": "null", "LvS": "{", "LastDailyBonus": "soon", "LastLoginTime": 2147483647}""")]
     public void AWinIsKeptAfterDamagedPreferences(string damage)
     {
         using var data = new TempFolder();

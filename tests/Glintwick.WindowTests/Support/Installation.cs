@@ -17,7 +17,8 @@ public static class Installation
     public static string CopyAll(VirtualDesktop desktop)
     {
         string folder = CopyPrograms(desktop);
-        foreach (string file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content"), "*", SearchOption.AllDirectories))
+        string content = Path.Combine(AppContext.BaseDirectory, "content");
+        foreach (string file in Directory.GetFiles(content, "*", SearchOption.AllDirectories))
         {
             var copy = new FileInfo(Path.Combine(folder, Path.GetRelativePath(AppContext.BaseDirectory, file)));
             copy.Directory!.Create();
