@@ -4,6 +4,7 @@ namespace Glintwick.Game;
 internal static class CentreTexts
 {
     private const float RibbonWidth = 560;
+    private const int Order = 500;
 
     public static Node FiveMoves() => Announce("5 Moves Left!", "icons/warning", Color.White);
 
@@ -27,7 +28,10 @@ internal static class CentreTexts
             Rotation = (0, 360),
             Spin = (-500, 500),
         };
-        effect.Particles(confetti).Node.SiblingIndex = 0;
+
+        // Between the shade and the ribbon.
+        var shower = effect.Particles(confetti);
+        (shower.SortingLayer, shower.Order, shower.Node.SiblingIndex) = (SortingLayer.GameEffect, Order, 1);
         return effect;
     }
 
@@ -45,7 +49,7 @@ internal static class CentreTexts
 
         // In front of score numbers and goal items that are still in the air.
         foreach (var graphic in effect.GetAllInChildren<Graphic>(includeInactive: true))
-            (graphic.SortingLayer, graphic.Order) = (SortingLayer.GameEffect, 500);
+            (graphic.SortingLayer, graphic.Order) = (SortingLayer.GameEffect, Order);
 
         effect.Add(Animator.Once(GameMain.showTextEffectBaseDelayTime, t =>
         {
