@@ -6,7 +6,7 @@ internal static class LongSession
     private const int LevelsPerRound = 20;
     private const int Rounds = 10;
 
-    /// <summary>Pools still grow a little whenever a cascade is larger than all before it.</summary>
+    /// <summary>Leaves room for caches, and for lists that grow to the largest cascade so far.</summary>
     private const double MostGrowth = 1.1;
 
     public static IEnumerable<Reading> Measure()

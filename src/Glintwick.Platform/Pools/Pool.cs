@@ -45,6 +45,16 @@ public sealed class Pool(string name) : Component
             member.Despawn();
     }
 
+    /// <summary>Takes everything back and destroys it. Left alone, a pool keeps the most that was ever out at once.</summary>
+    public void Clear()
+    {
+        DespawnAll();
+        members.ForEach(static member => member.Node.Destroy());
+        members.Clear();
+        foreach (var (_, idle) in kinds.Values)
+            idle.Clear();
+    }
+
     internal static void Reset() => Registry.Clear();
 
     internal void Shelve(Node node) => node.SetParent(Shelf, keepWorld: false);

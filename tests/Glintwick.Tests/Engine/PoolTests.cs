@@ -13,6 +13,19 @@ public sealed class PoolTests : EngineTest
     });
 
     [Fact]
+    public void AClearedPoolKeepsNothingAndGoesOnWorking()
+    {
+        var (idle, inUse) = (pool.Spawn("thing"), pool.Spawn("thing", parent: Scenes.Root).DespawnAfter(1));
+        idle.Despawn();
+
+        pool.Clear();
+        var fresh = pool.Spawn("thing");
+        Host.Run(2);
+
+        Assert.Equal((false, false, true), (idle.Exists(), inUse.Exists(), fresh.IsSpawned()));
+    }
+
+    [Fact]
     public void NothingFromOneUseReachesTheNext()
     {
         var thing = pool.Spawn("thing").DespawnAfter(0.5f);

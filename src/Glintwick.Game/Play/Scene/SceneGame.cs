@@ -35,9 +35,9 @@ public sealed class SceneGame : SceneClass
     {
         BoardManager.main.RemoveBoard();
         if (GamePools.IsEnablePoolGameEffect)
-            GamePools.PoolGameEffect.DespawnAll();
+            GamePools.PoolGameEffect.Clear();
         if (GamePools.IsEnablePoolGameBlocks)
-            GamePools.PoolGameBlocks.DespawnAll();
+            GamePools.PoolGameBlocks.Clear();
     }
 
     public override void OnSceneHideEnd() => ObjPoolGamePlaying?.Destroy();
