@@ -52,6 +52,8 @@ internal sealed class TextLayout
         var bounds = text.Rect.Bounds;
         Size = size;
         BreakLines(text.Wraps ? bounds.Size.X : float.MaxValue);
+        if (text is { Wraps: true, Align: TextAlign.Center } && lines.Count > 1)
+            EvenOutLines(bounds.Size.X);
 
         float lineStep = LineHeight * text.LineSpacing * size;
         float height = (lines.Count - 1) * lineStep + CapitalHeight * size;
@@ -84,6 +86,15 @@ internal sealed class TextLayout
     }
 
     private float Advance(int index) => Glyphs[index].Font.Advance(Glyphs[index].Character) * Size;
+
+    /// <summary>Breaks at the least width that takes no more lines, so that no word is left alone on the last.</summary>
+    private void EvenOutLines(float limit)
+    {
+        int count = lines.Count;
+        for (; lines.Count == count && limit > 0; limit -= Size)
+            BreakLines(limit - Size);
+        BreakLines(limit + Size);
+    }
 
     private void BreakLines(float limit)
     {
