@@ -28,8 +28,8 @@ public static class CellTemplates
     private static Node Milk()
     {
         var layer = new Node();
-        // Under the tiles that may cover the cell, and a little dimmed so that it stays quieter than the chips.
-        layer.Add(new SpriteRenderer("board/milk") { Order = BoardOrder.Floor - 10, Color = Color.Hex(0xF3ECF7) });
+        // Under the tiles that may cover the cell.
+        layer.Add(new SpriteRenderer("board/milk") { Order = BoardOrder.Floor - 10 });
         var bubbles = layer.Particles(BoardEffects.MilkBubbles with { Rate = 0.8f, Duration = 2 }, loops: true);
         bubbles.Order = BoardOrder.Floor - 9;
         layer.Add(new AnimationMilk { milk = bubbles.Node });

@@ -17,6 +17,7 @@ public static class FigureTemplates
     {
         var node = new Node();
         var rays = node.Light("widgets/rays", Theme.Gold.WithAlpha(0), 180 + 120 * cells);
+        var bed = Bed(node, cells);
         var body = node.AddChild("Body");
         var picture = body.Sprite(cells == 1 ? "creatures/figure-small" : "creatures/figure-large", order: BoardOrder.Figure);
         picture.Node.SetScale(cells == 1 ? 1 : cells / LargeCells);
@@ -43,9 +44,18 @@ public static class FigureTemplates
         {
             (rays.Alpha, rays.Node.LocalRotation) = (Curve.Keys(t, 0, 1, 1, 0), -80 * t);
             picture.Glow = 0.35f * Curve.Arch(t);
+            bed.Alpha = 1 - Curve.Between(t, 0, 0.2f);
             body.LocalRotation = turn * Ease.OutBack.At(Curve.Between(t, 0.15f, 0.7f)) + 7 * Curve.Wobble(t, 3);
             body.SetScale(Curve.Keys(t, 1, 1.1f + 0.3f / cells, 1.1f + 0.2f / cells, 0.8f / cells));
         })
         { Trigger = trigger, Holds = true };
+    }
+
+    /// <summary>Chips hide most of a figure, so its cells are lined with amber that shows between them.</summary>
+    private static SpriteRenderer Bed(Node figure, int cells)
+    {
+        var bed = figure.Sprite("widgets/white-round", order: BoardOrder.Figure - 1);
+        (bed.Size, bed.Color) = (new Vector2(cells, 2 * cells) * BoardManager.slotoffset - new Vector2(2), Color.Hex(0xB0560A));
+        return bed;
     }
 }

@@ -7,7 +7,7 @@ public static class MarkTemplates
 
     public static void Register(ContentAssistant content)
     {
-        content.Register("FallArrow", () => BoardLook.Picture("board/fall-arrow", BoardOrder.Tile + 1));
+        content.Register("FallArrow", FallArrow);
         content.Register("FallLock", FallLock);
         content.Register("Generator", () => Dispenser("board/generator"));
         content.Register("GeneratorUnmarked", () => new Node().Add<GeneratorMouth>().Node);
@@ -21,6 +21,9 @@ public static class MarkTemplates
         foreach (int shape in Enumerable.Range(1, TunnelShapes))
             content.Register($"Tunnel{shape}", () => BoardLook.Picture($"board/tunnel-{shape}", BoardOrder.Wall));
     }
+
+    /// <summary>On the edge over which the chip leaves, since a chip hides the middle of its cell.</summary>
+    private static Node FallArrow() => BoardLook.Picture("board/fall-arrow", BoardOrder.Chip + 2, y: -33);
 
     private static Node FallLock()
     {

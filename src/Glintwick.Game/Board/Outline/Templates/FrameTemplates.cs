@@ -32,6 +32,12 @@ public static class FrameTemplates
         return node;
     }
 
-    /// <summary>The fingertip is on the node.</summary>
-    private static Node Hand() => BoardLook.Picture("board/tutorial-hand", BoardOrder.Effect + 10, 24, -38);
+    /// <summary>A hand that touches the lower right of the chip at its node, and so leaves it and the others in view.</summary>
+    public static Node Hand()
+    {
+        var node = BoardLook.Picture("board/tutorial-hand", BoardOrder.Effect + 10, 36, -36);
+        node.Children[0].SetScale(0.68f);
+        node.Children[0].LocalRotation = 13;
+        return node;
+    }
 }

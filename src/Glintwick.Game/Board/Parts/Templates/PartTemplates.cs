@@ -30,7 +30,7 @@ public static class PartTemplates
 
     private static Node Badge(string sprite, bool mirrored = false)
     {
-        const float Size = 0.68f;
+        const float Size = 0.9f;
         var node = BoardLook.Picture(sprite, BoardOrder.Mark);
         node.Children[0].SetScale(mirrored ? -Size : Size, Size);
         return node;

@@ -90,8 +90,7 @@ public sealed class HintBoard
         var (from, to) = (Place(x, y + 1), Place(x, y));
         var (pulled, pushed) = (pieces[x, y + 1]!, pieces[x, y]!);
         (pieces[x, y], pieces[x, y + 1], pulled.SiblingIndex) = (pulled, pushed, int.MaxValue);
-        var hand = Front.Parent!.Group("Hand");
-        hand.Picture("board/tutorial-hand", 24, -38);
+        var hand = Front.Parent!.AddChild(FrameTemplates.Hand());
         Pose(t =>
         {
             float swapped = Ease.InOutQuad.At(Curve.Between(t, SwapStart, SwapEnd));
