@@ -26,7 +26,12 @@ public sealed partial class Backdrop
         AddBand("backdrop/sky", Floor, Reach.Y);
         foreach (int strip in Repeats(StripWidth))
             AddStars(strip);
-        Add("moon", size.X > 1000 ? 470 : 225, size.X > 1000 ? 370 : 290);
+
+        // In a narrow window, the top right corner is the only sky that neither the lobby nor a level covers.
+        if (size.X > 1100)
+            Add("moon", 470, 370);
+        else
+            Add("moon", 264, 528, 0.62f);
 
         var dice = new Rng(1);
         float lap = size.X + StripWidth / 2;

@@ -24,6 +24,9 @@ public static class Theme
     public static readonly Color Cream = Color.Hex(0xFFF3DC);
     public static readonly Color Night = Color.Hex(0x12052B);
 
+    /// <summary>Orange, since the plum behind such light adds enough blue to turn gold grey.</summary>
+    public static readonly Color RayLight = Color.Hex(0xFFA83C, 0.75f);
+
     /// <summary>The six chip colours, by colour id.</summary>
     public static readonly Hue[] Hues =
     [

@@ -41,6 +41,26 @@ public static partial class Ui
         return cover.Add(new Image("widgets/white") { Color = color });
     }
 
+    /// <summary>The bar along the bottom. It reaches far below the screen, and past the window's sides.</summary>
+    public static UIRect BottomBar(this Node parent, float top)
+    {
+        const float Depth = 3000, Corner = 40;
+        var span = parent.Group("Bar", 0, top - Depth / 2, 0, Depth);
+        span.Add(new Bleed { WidthOnly = true });
+        span.Picture("widgets/hud-bar").Rect.Stretch(left: -Corner, right: -Corner);
+        return span;
+    }
+
+    /// <summary>Slowly turning rays, for something precious to stand in.</summary>
+    public static Node Spotlight(this Node parent, float x, float y, float size)
+    {
+        var spot = parent.Group("Spotlight", x, y);
+        spot.Light("fx/glow", Theme.RayLight.WithAlpha(0.4f), size);
+        var rays = spot.Light("widgets/rays", Theme.RayLight, size).Node;
+        spot.Add(Animator.Loop(16, t => rays.LocalRotation = -360 * t));
+        return spot;
+    }
+
     /// <summary>A group that lines its children up from left to right, around its middle.</summary>
     public static UIRect Row(this Node parent, string name, float x, float y, float spacing)
     {

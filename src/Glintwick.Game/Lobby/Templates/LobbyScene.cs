@@ -24,8 +24,7 @@ public static class LobbyScene
 
         Sign(canvas.Group("Emblem", 0, 407));
 
-        // The bar goes on far below the screen, for windows that are taller.
-        canvas.Panel(0, BarTop - 1500, 640, 3000, "widgets/hud-bar").Add(new Bleed { WidthOnly = true });
+        canvas.BottomBar(BarTop).Add<Widget>();
         var start = canvas.Button("Start", 0, BarY, 320, root.Add<LobbyManager>().OnPressStartLevel, Flavor.Green);
         var lobby = root.Add(new SceneLobby
         {
@@ -36,7 +35,7 @@ public static class LobbyScene
         });
         start.Node.Add(Animator.Loop(1.6f, t => start.Node.SetScale(1 + 0.02f * Curve.Wave(t))));
 
-        var wheel = SideButton(canvas, "Spin", "icons/wheel", -240, lobby.OnPressDailySpin);
+        var wheel = SpinButton(canvas, lobby.OnPressDailySpin);
         wheel.Add(Animator.Loop(5, t => wheel.LocalRotation = 14 * Curve.Wobble(Curve.Between(t, 0, 0.25f), 3)));
         OptionButton.Build(canvas.Group("Option", 240, BarY), UIOptionButton.OptionMenuType.Lobby);
         lobby.ButtonPromotion =
@@ -53,12 +52,8 @@ public static class LobbyScene
         place.Add(Animator.Loop(4, t => sign.MoveTo(0, 3 * Curve.Wave(t))));
     }
 
-    /// <summary>A cream disc with a caption. Returns its icon.</summary>
-    private static Node SideButton(Node parent, string caption, string icon, float x, Action clicked)
-    {
-        var face = parent.Pressable(new Button { Clicked = clicked }, caption, "widgets/round-cream", x, BarY + 2, 84, 84).Face!;
-        var picture = face.Icon(icon, 0, 5, 58).Node;
-        face.Title(caption, 22, 0, -27, 100);
-        return picture;
-    }
+    /// <summary>A disc with a small wheel on it. Returns the wheel.</summary>
+    private static Node SpinButton(Node parent, Action clicked) =>
+        parent.Pressable(new Button { Clicked = clicked }, "Spin", "widgets/round-cream", -240, BarY, 80, 80)
+            .Face!.Icon("icons/wheel", 0, Ui.Lift, 62).Node;
 }

@@ -11,7 +11,7 @@ public static class CoinBar
         var landing = UIManager.CoinLanding;
         bar.Picture("widgets/pill", landing.X / 2, 2, 140, 40);
         bar.Icon("icons/coin", landing.X, landing.Y - 2, 46);
-        bar.Title("0", 25, landing.X / 2 + 1, 2, 60).Node.Add<UpdateCoin>();
+        bar.Title("0", 25, landing.X / 2, 2, 56).Node.Add<UpdateCoin>();
 
         var add = bar.RoundButton("AddCoin", "icons/plus", 0, 0, () => { }, size: 48);
         add.Clicked = () => manager.OnPopupShopCoin(add);

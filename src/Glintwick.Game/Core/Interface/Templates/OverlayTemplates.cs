@@ -22,7 +22,7 @@ public static class OverlayTemplates
 
     public static UIRect Toast(string message, Color color)
     {
-        var toast = new UIRect("Toast", 560, 104).Anchored(Anchor.Bottom).At(0, 150);
+        var toast = new UIRect("Toast", 560, 104).Anchored(Anchor.Bottom).At(0, 224);
         toast.Add(new Image("widgets/toast"));
         toast.Sentence(message, 26, 0, 0, 510, 80, Color.Lerp(color, Color.White, 0.7f));
         return toast;

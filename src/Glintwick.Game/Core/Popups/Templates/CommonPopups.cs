@@ -42,8 +42,8 @@ public static class CommonPopups
     {
         var frame = new PopupFrame(popup, title, Width, Height);
         frame.Root.Picture("widgets/well", 0, 36, Width - 76, 272);
-        frame.PopIn(frame.Root.Icon(icon, 0, 112, 92).Node);
-        (popup.TextTitle, popup.TextMessage) = (frame.Title, frame.Root.Sentence(message, 30, 0, -14, Width - 116, 144));
+        frame.PopIn(frame.Root.Icon(icon, 0, 104, 88).Node);
+        (popup.TextTitle, popup.TextMessage) = (frame.Title, frame.Root.Sentence(message, 30, 0, -18, Width - 116, 140));
         return frame;
     }
 }

@@ -6,9 +6,6 @@ public static class RewardTemplates
     /// <summary>The coins of a reward start their flight at this height, so the prize sits there.</summary>
     private const float PrizeY = 100;
 
-    /// <summary>Orange, since the plum behind it adds enough blue to turn gold grey.</summary>
-    public static readonly Color RayLight = Color.Hex(0xFFC060, 0.9f);
-
     public static Popup Items()
     {
         var popup = new PopupRewardItems();
@@ -52,7 +49,7 @@ public static class RewardTemplates
         var well = frame.Root.Picture("widgets/well-dark", 0, y, frame.Root.Size.X - 72, height).Rect;
         var window = well.Group("Light").Stretch(6, 6, 6, 6);
         window.Add<Mask>();
-        window.Spotlight(0, 0, 520).Tint = RayLight;
+        window.Spotlight(0, 0, 520);
         window.Particles(Fx.Glints(Theme.Gold) with { Rate = 6, Area = well.Size * 0.85f, Life = (0.6f, 1) }, loops: true);
         return well;
     }
@@ -61,7 +58,7 @@ public static class RewardTemplates
     public static (Image Icon, Text Count) Prize(PopupFrame frame, Node place, string? sprite, string count)
     {
         frame.PopInTurn(place);
-        return (place.Icon(sprite, 0, 16, 170), place.Group("Count", 0, -104).Title(count, 52, 0, 0, 180));
+        return (place.Icon(sprite, 0, 20, 148), place.Group("Count", 0, -96).Title(count, 52, 0, 0, 180));
     }
 
     private static void VideoCoins(PopupFrame frame, string sprite) =>

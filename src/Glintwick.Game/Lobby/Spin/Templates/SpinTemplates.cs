@@ -14,7 +14,7 @@ public static class SpinTemplates
         glow.Color = Theme.Night;
         popup.BGRectTransform = glow.Rect.Stretch();
 
-        root.Spotlight(0, 0, 860).Tint = RewardTemplates.RayLight;
+        root.Spotlight(0, 0, 860);
         Wheel(popup, root.Group("Wheel", 0, 0, 464, 464));
         root.Picture("widgets/ribbon", 0, 372, 460, 96).Node.Title("Daily Spin", 44, 0, 10, 330, Flavor.Pink);
 

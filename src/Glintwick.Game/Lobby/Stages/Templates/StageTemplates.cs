@@ -76,7 +76,7 @@ public static class StageTemplates
         current.Add(Animator.Loop(8, t =>
         {
             halo.LocalRotation = -360 * t;
-            halo.SetScale(1.06f + 0.06f * Curve.Wave(t, 5));
+            halo.SetScale(0.98f + 0.04f * Curve.Wave(t, 5));
         }));
 
         var face = root.Picture("lobby/level-current");

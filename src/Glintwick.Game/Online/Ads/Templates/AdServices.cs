@@ -34,7 +34,7 @@ public static class AdServices
     private static AdCard Interstitial()
     {
         var (card, panel, gauge) = Card("Interstitial");
-        panel.Title("Click to continue", 28, 0, -370, 500);
+        panel.Title("Click to continue", 28, 0, -460, 500);
         card.ShowProgress = (_, played) => gauge.Fill = played;
         return card;
     }
@@ -42,7 +42,7 @@ public static class AdServices
     private static AdCard RewardedVideo()
     {
         var (card, panel, gauge) = Card("RewardedVideo");
-        var countdown = panel.Title("", 32, 0, -370, 500);
+        var countdown = panel.Title("", 32, 0, -460, 500);
         panel.CloseButton(258, 288, card.Close);
         card.ShowProgress = (left, played) =>
             (countdown.Value, gauge.Fill) = ($"Reward in {Math.Max((int)MathF.Ceiling(left), 1)}", played);
@@ -53,7 +53,8 @@ public static class AdServices
     {
         var tip = Rng.Decor.Pick(PlayTip.All);
         var root = new UIRect(name);
-        root.Cover("Cover", Color.Hex(0x241050)).Node.Add<Widget>();
+        Backdrop.Build(root);
+        root.Cover("Cover", Theme.Night.WithAlpha(0.55f)).Node.Add<Widget>();
         var panel = root.Panel(0, 20, 560, 620);
         panel.Picture("widgets/ribbon", 0, 302, 440, 96).Node.Title("Sweet Tip", 40, 0, 10, 310, Flavor.Pink);
         Illustrate(panel.Picture("widgets/well-dark", 0, 68, 484, 350).Node, tip);
@@ -66,10 +67,10 @@ public static class AdServices
     {
         float left = (1 - tip.Pieces.Length) * PiecePitch / 2;
         var pieces = tip.Pieces.Select((sprite, i) => well.Icon(sprite, left + i * PiecePitch, 108, 80).Node).ToList();
-        var rays = well.Light("widgets/rays", RewardTemplates.RayLight, 240).Node;
+        var rays = well.Light("widgets/rays", Theme.RayLight, 240).Node;
         rays.MoveTo(0, -70);
         well.Icon("icons/chevron-down", 0, 36, 44).Color = Theme.Gold;
-        var result = well.Icon(tip.Result, 0, -70, 128).Node;
+        var result = well.Icon(tip.Result, 0, -70, 108).Node;
         var play = new Clip("Play", Advertisements.RewardedVideoSeconds, t =>
         {
             for (int i = 0; i < pieces.Count; i++)

@@ -22,7 +22,7 @@ public static class DisplayTemplates
         var level = top.Group("Level", 0, 108);
         var gauges = StarGauge.Build(score, -16, -22);
 
-        AddBar(layout);
+        layout.BottomBar(BarTop);
         var option = layout.Group("Option").Anchored(Anchor.Left).At(52, ControlsY);
         OptionButton.Build(option, UIOptionButton.OptionMenuType.Game);
         var boosters = layout.Group("Boosters").Anchored(Anchor.Right).At(-320, ControlsY);
@@ -56,15 +56,6 @@ public static class DisplayTemplates
     {
         node.Add(Animator.Once(time, t => node.SetScale(Ease.OutBack.At(t))));
         return node;
-    }
-
-    private static void AddBar(UIRect layout)
-    {
-        // It goes on far below the screen, for taller windows, and its corners lie beyond the window's sides.
-        const float Depth = 3000, Corner = 40;
-        var span = layout.Group("Bar", 0, BarTop - Depth / 2, 0, Depth);
-        span.Add(new Bleed { WidthOnly = true });
-        span.Picture("widgets/hud-bar").Rect.Stretch(left: -Corner, right: -Corner);
     }
 
     private static UIRect TopInfo(UIRect layout)

@@ -19,16 +19,6 @@ public static partial class LevelPopups
         list.Register(PopupType.PopupBoosterPackVBomb, () => StoreTemplates.BoosterPack(Pack.VBomb, 5, 30, 1.99f));
     }
 
-    /// <summary>Slowly turning rays, for something precious to stand in.</summary>
-    public static Node Spotlight(this Node parent, float x, float y, float size)
-    {
-        var spot = parent.Group("Spotlight", x, y);
-        spot.Light("fx/glow", Theme.Gold.WithAlpha(0.4f), size);
-        var rays = spot.Light("widgets/rays", Theme.Gold.WithAlpha(0.6f), size).Node;
-        spot.Add(Animator.Loop(16, t => rays.LocalRotation = -360 * t));
-        return spot;
-    }
-
     /// <summary>The gingerbread man, swaying on his feet.</summary>
     private static void Mascot(Node parent, string mood, float x, float y, float scale = 1)
     {
@@ -49,12 +39,13 @@ public static partial class LevelPopups
         shade.Node.Add(new EventTrigger { Clicked = popup.OnEventClose });
 
         var view = popup.ObjectMainView = root.Group("MainView");
-        view.Picture("widgets/band", 0, 0, 640, 280).Node.Add(new Bleed { WidthOnly = true });
-        view.Picture("widgets/ribbon", 0, 140, 380, 96).Node.Title($"Level {MapData.main.gid}", 42, 0, 10, 250, Flavor.Pink);
+        Mascot(view, "happy", 0, 184);
+        view.Picture("widgets/band", 0, -40, 640, 270).Node.Add(new Bleed { WidthOnly = true });
+        view.Picture("widgets/ribbon", 0, 95, 380, 96).Node.Title($"Level {MapData.main.gid}", 42, 0, 10, 250, Flavor.Pink);
+
         bool hasGoals = MapData.main.collectBlocks.Any(goal => CPanelGameUI.FindCollectIcon(goal) is not null);
-        Mascot(view.Spotlight(-222, -8, 250), "happy", 0, 0, 0.85f);
-        popup.TextMessage = view.Title(hasGoals ? Briefing() : "Score all you can!", 33, 82, hasGoals ? 54 : -8, 430);
-        popup.TargetList = view.Row("Goals", 82, -44, 6);
+        popup.TextMessage = view.Title(hasGoals ? Briefing() : "Score all you can!", 34, 0, hasGoals ? 14 : -50, 590);
+        popup.TargetList = view.Row("Goals", 0, -84, 14);
         root.Add(Animator.Loop(1, _ => shade.Alpha = 0.5f * (1 - Curve.Between(-view.LocalPosition.Y, 0, 700))));
         return popup;
     }
@@ -62,6 +53,7 @@ public static partial class LevelPopups
     private static string Briefing() => MapData.main.target switch
     {
         GoalTarget.BringDown => "Bring the items to the exits!",
+        GoalTarget.Creamway when MapData.main.collectBlocks.Any(IsFriend) => "Rescue the gingerbread with milk!",
         GoalTarget.Creamway => "Let the milk reach the straw!",
         GoalTarget.RescueGingerMan or GoalTarget.RescueMouse => "Uncover the golden candies!",
         GoalTarget.Jelly => "Spread the golden jelly!",
@@ -69,6 +61,8 @@ public static partial class LevelPopups
         GoalTarget.CollectCracker => "Dunk the cookies in the milk!",
         _ => "Collect them all!",
     };
+
+    private static bool IsFriend(MapDataCollectBlock goal) => goal.GetCollectBlockType() == CollectBlockType.RescueFriend;
 
     private static CollectBlockOnlyIcon GoalIcon()
     {

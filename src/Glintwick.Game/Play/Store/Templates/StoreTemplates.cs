@@ -42,7 +42,7 @@ public static class StoreTemplates
         {
             ButtonBuy = buy,
             ImageBooster = row.Icon(null, -190, Ui.Lift, 88),
-            TextCount = row.Heading("", 52, -92, Ui.Lift, 104),
+            TextCount = row.Heading("", 52, -94, Ui.Lift, 100),
             TextCost = buy.Face!.Title("", 38, 22, Ui.Lift, 84, Flavor.Green),
             TextDiscount = Seal(row),
             ObjsMark = [Mark(row, "POPULAR", Flavor.Pink), Mark(row, "BEST VALUE", Flavor.Green)],
@@ -51,7 +51,7 @@ public static class StoreTemplates
 
     private static Text Seal(Node row)
     {
-        var seal = row.Picture("widgets/seal", 8, Ui.Lift, 84, 84).Node;
+        var seal = row.Picture("widgets/seal", 4, Ui.Lift, 84, 84).Node;
         seal.LocalRotation = 10;
         var label = seal.Title("", 22, 0, 1, 58, Flavor.Pink);
         label.Rect.SizeDelta = new Vector2(58, 60);
