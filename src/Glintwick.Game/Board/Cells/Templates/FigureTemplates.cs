@@ -6,6 +6,9 @@ public static class FigureTemplates
     /// <summary>The short side of the large picture, in cells.</summary>
     private const float LargeCells = 3;
 
+    /// <summary>A buried figure stays quieter than the chips on it.</summary>
+    private static readonly Color Buried = Color.Hex(0xEDB456);
+
     public static void Register(ContentAssistant content)
     {
         foreach (int cells in Enumerable.Range(1, 4))
@@ -21,6 +24,7 @@ public static class FigureTemplates
         var body = node.AddChild("Body");
         var picture = body.Sprite(cells == 1 ? "creatures/figure-small" : "creatures/figure-large", order: BoardOrder.Figure);
         picture.Node.SetScale(cells == 1 ? 1 : cells / LargeCells);
+        picture.Color = Buried;
         var trail = node.AddChild(new Node("Particle") { Active = false });
         trail.Trail(Theme.Gold, 44);
         trail.ForEachInChildren(0, static (Graphic graphic, int _) => graphic.SortingLayer = SortingLayer.GameEffect);
@@ -44,7 +48,8 @@ public static class FigureTemplates
         {
             (rays.Alpha, rays.Node.LocalRotation) = (Curve.Keys(t, 0, 1, 1, 0), -80 * t);
             picture.Glow = 0.35f * Curve.Arch(t);
-            bed.Alpha = 1 - Curve.Between(t, 0, 0.2f);
+            float risen = Curve.Between(t, 0, 0.2f);
+            (bed.Alpha, picture.Color) = (1 - risen, Color.Lerp(Buried, Color.White, risen));
             body.LocalRotation = turn * Ease.OutBack.At(Curve.Between(t, 0.15f, 0.7f)) + 7 * Curve.Wobble(t, 3);
             body.SetScale(Curve.Keys(t, 1, 1.1f + 0.3f / cells, 1.1f + 0.2f / cells, 0.8f / cells));
         })
@@ -55,7 +60,7 @@ public static class FigureTemplates
     private static SpriteRenderer Bed(Node figure, int cells)
     {
         var bed = figure.Sprite("widgets/white-round", order: BoardOrder.Figure - 1);
-        (bed.Size, bed.Color) = (new Vector2(cells, 2 * cells) * BoardManager.slotoffset - new Vector2(2), Color.Hex(0xB0560A));
+        (bed.Size, bed.Color) = (new Vector2(cells, 2 * cells) * BoardManager.slotoffset - new Vector2(2), Color.Hex(0xA84E08));
         return bed;
     }
 }

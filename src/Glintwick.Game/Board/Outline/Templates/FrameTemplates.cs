@@ -28,7 +28,7 @@ public static class FrameTemplates
     private static Node TutorialEdge()
     {
         var node = BoardLook.Picture("board/tutorial-edge", BoardOrder.Mark);
-        node.Add(Animator.Loop(1.1f, t => node.Alpha = 0.8f + 0.2f * Curve.Wave(t)));
+        node.Add(Animator.Loop(1.1f, t => node.Alpha = 0.9f + 0.1f * Curve.Wave(t)));
         return node;
     }
 
