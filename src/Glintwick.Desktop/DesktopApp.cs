@@ -12,11 +12,11 @@ public static class DesktopApp
 
     /// <summary>
     /// Starts the engine, calls <paramref name="boot"/> to load the first scene, and returns the exit code once the window
-    /// has closed. For <paramref name="resourceOverlay"/> see <see cref="EngineOptions.ResourceOverlay"/>.
+    /// has closed. Preferences and crash logs go to <paramref name="dataDirectory"/>, or else to the user's.
     /// </summary>
-    public static int Run(string title, ScreenLayout layout, Action boot, string? resourceOverlay = null)
+    public static int Run(string title, ScreenLayout layout, Action boot, string? dataDirectory = null)
     {
-        string data = DataFiles.UserDirectory;
+        string data = dataDirectory ?? DataFiles.UserDirectory;
         int seed = int.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out int given) ? given : Random.Shared.Next();
         var log = new CrashLog(data, seed);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Fail(log.Write(crash.ExceptionObject)));
@@ -25,7 +25,6 @@ public static class DesktopApp
         {
             Layout = layout,
             DataDirectory = data,
-            ResourceOverlay = resourceOverlay,
             Seed = seed,
             LogSink = log.Record,
         };

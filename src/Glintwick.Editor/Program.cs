@@ -11,5 +11,8 @@ if (args is [_, _, ..] or ["-h" or "--help"])
 var store = args is [var folder]
     ? new LevelStore(folder)
     : new LevelStore(Path.Combine(DataFiles.UserDirectory, "tables")) { StartsFromShippedTables = true };
-int exitCode = DesktopApp.Run("Glintwick Level Editor", ScreenLayout.Landscape, () => EditorScene.Launch(store));
+
+// Test plays have a profile of their own, so that they spend nothing of the player's.
+string profile = Path.Combine(DataFiles.UserDirectory, "editor");
+int exitCode = DesktopApp.Run("Glintwick Level Editor", ScreenLayout.Landscape, () => EditorScene.Launch(store), profile);
 return store.Fault is null ? exitCode : 1;

@@ -46,6 +46,7 @@ public class EditorTests
             editor.Quit();
         }
 
+        Assert.False(File.Exists(desktop.PreferencesFile), "The editor wrote to the player's profile.");
         var board = new MapBoardData(Assert.Single(Json.Read<PacketGameMapData[]>(File.ReadAllText(boardFile))));
         Assert.Equal(
             [(2, 4), (3, 4), (4, 4), (5, 4), (6, 4)],

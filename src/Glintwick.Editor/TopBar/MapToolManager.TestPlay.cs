@@ -3,6 +3,8 @@ namespace Glintwick.Editor;
 // Play changes the record that it is given, so a test play gets a copy and the edited level is set aside.
 public sealed partial class MapToolManager
 {
+    private const int TestBoosters = 9;
+
     private MapData? editedLevel;
 
     /// <summary>The level as the game would find it after a save.</summary>
@@ -31,7 +33,12 @@ public sealed partial class MapToolManager
         return copy;
     }
 
-    public void InitTestGamePlay() => (editedLevel, MapData.main) = (MapData.main, CopyForPlay(MapData.main));
+    public void InitTestGamePlay()
+    {
+        (editedLevel, MapData.main) = (MapData.main, CopyForPlay(MapData.main));
+        // The editor's profile earns nothing, so every play starts with a full stock.
+        Array.Fill(PlayerDataManager.Instance.BoosterCount, TestBoosters);
+    }
 
     public void EndTestGamePlay() => SceneControlManager.Instance.StartRoutine(RestoreOnReturn());
 
