@@ -7,6 +7,7 @@ public sealed partial class MapToolManager
     public const string DirectionGroup = "GroupDirection";
 
     private const string IdleHint = "Pick a tool from a palette, then click or drag on the board. A right click clears a cell.";
+    private const string RailHint = "Now click the cell that this rail carries its chip to, or the same cell to remove the rail.";
 
     /// <summary>The picture of every tool key; a key that isn't here is no tool.</summary>
     public readonly Dictionary<string, Sprite> dicSpriteBlockList = [];
@@ -27,9 +28,12 @@ public sealed partial class MapToolManager
     public PaletteItem? SelectedItem { get; private set; }
 
     /// <summary>What a click on the board would do now.</summary>
-    public string Hint => isReadyNextRail
-        ? "Now click the cell that this rail carries its chip to, or the same cell to remove the rail."
-        : SelectedItem?.Node.Get<Tip>()?.Text ?? IdleHint;
+    public string Hint => isReadyNextRail ? RailHint
+        : slotMovingMenu.IsLive ? PathCatalog.Parts[0].Hint
+        : slotRotationMenu.IsLive ? PathCatalog.Parts[1].Hint
+        : SelectedSpriteKey.Length > 0 && SelectedItem?.Node.Get<Tip>() is { } tip ? tip.Text
+        : MapData.main.target == GoalTarget.NotAssign ? GoalCatalog.Describe(GoalTarget.NotAssign)
+        : IdleHint;
 
     public Sprite? GetBlockSprite(string key) => dicSpriteBlockList.GetValueOrDefault(key);
 

@@ -21,7 +21,6 @@ public sealed partial class MapToolManager : ComponentSingleton<MapToolManager>,
 
     private Node? objCurrentMainMenuTab;
     private float tweenMessageTime = -1;
-    private bool showsDirections = true;
 
     /// <summary>The cell (x, y) is at x + 9 y.</summary>
     public MapToolSlot[] SlotsInfo { get; set; } = [];
@@ -42,8 +41,8 @@ public sealed partial class MapToolManager : ComponentSingleton<MapToolManager>,
 
     public void ToggleShowDirectionLayer(bool isShown)
     {
-        showsDirections = isShown;
-        RedrawCells();
+        foreach (var slot in SlotsInfo)
+            slot.SetActiveDirectionLayer(isShown);
     }
 
     public void ToggleShowRescueBearLayer(bool isShown) => ObjParentRescueGingerMan.Active = isShown;
@@ -64,21 +63,18 @@ public sealed partial class MapToolManager : ComponentSingleton<MapToolManager>,
         ResetCurrentBoardData();
     }
 
+    public void ChangeLevel() => Reset();
+
+    public void ChangeSubMap() => Reset();
+
     public void ResetCurrentBoardData()
     {
         EndRailLink();
         mainMenuDrop.Refresh();
         mainMenuMode.Reset();
-        generatorMenu.Reset();
-        generatorSpecialMenu.Reset();
+        ResetGeneratorLists();
         ShowRecord();
         ObjGroupLayerMenu.GetAllInChildren<Toggle>(includeInactive: true).ForEach(layer => layer.IsOn = true);
-    }
-
-    public void RedrawCells()
-    {
-        foreach (var slot in SlotsInfo)
-            slot.Draw(showsDirections, generatorMenu.LabelOf(slot) ?? generatorSpecialMenu.LabelOf(slot));
     }
 
     void ILevelEditor.ChangeLevel(int gid) => topMenu.ChangeLevel(gid);
@@ -101,13 +97,15 @@ public sealed partial class MapToolManager : ComponentSingleton<MapToolManager>,
     /// <summary>Brings everything that mirrors the board's cells up to date, so that no edit can leave the two apart.</summary>
     private void ShowRecord()
     {
-        foreach (var slot in SlotsInfo)
-        {
-            generatorMenu.Follow(slot, slot.isGenerator);
-            generatorSpecialMenu.Follow(slot, slot.isGeneratorSpecial);
-        }
-
+        RefreshGeneratorList();
+        RefreshGeneratorSpecialList();
         RedrawCells();
         ShowParts();
+    }
+
+    private void RedrawCells()
+    {
+        foreach (var slot in SlotsInfo)
+            slot.Draw(LabelOf(slot));
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class MapToolManager
         {
             if (isReadyNextRail)
                 EndRailLink();
-            slot.Clear();
+            slot.Reset();
         }
         else if (SelectedSpriteKey == "SLOT")
         {
@@ -45,8 +45,10 @@ public sealed partial class MapToolManager
         switch (key)
         {
             case "B1" or "B2": slot.SetRockCandyTile(slot.RockCandyLevel == key[1] - '0' ? 0 : key[1] - '0'); break;
-            case "J": slot.ToggleJellyTile(); break;
-            case "MK": slot.ToggleMilkTile(); break;
+            case "J" when slot.HasJelly: slot.RemoveJellyTile(); break;
+            case "J": slot.SetJellyTile(); break;
+            case "MK" when slot.HasMilk: slot.RemoveMilkTile(); break;
+            case "MK": slot.SetMilkTile(); break;
         }
     }
 
@@ -76,14 +78,22 @@ public sealed partial class MapToolManager
             case "G": slot.SetGenerator(); break;
             case "GS": slot.SetGeneratorSpecial(); break;
             case "GateEnter" or "GateExit": slot.SetWayGate(entry: key == "GateEnter"); break;
-            case "BDS" or "BDE": slot.SetBringDown(start: key == "BDS"); break;
             case "YARN": slot.SetYarn(); break;
             case "Tutorial": slot.SetTutorial(); break;
             case "Safe": slot.SetSafeObs(); break;
             case ['D', var way, .. var rest]: slot.SetDirection((DropDirection)"DRLU".IndexOf(way), isLocked: rest == "L"); break;
             case ['R', 'B', 'N', .. var shape]: slot.SetRibbon(Utils.ParseIntOrZero(shape)); break;
-            case ['R', 'I', .. var image]: slot.SetRailImage(Utils.ParseIntOrZero(image)); break;
             case ['T', 'N', var shape]: slot.SetTunnel(shape - '0'); break;
+            case "BDS" or "BDE":
+                slot.SetBringDown(start: key == "BDS");
+                if (!MapData.HasBringDownCells(MapData.main.target))
+                    SetMessageLog("Not saved in this goal mode");
+                break;
+            case ['R', 'I', .. var image]:
+                slot.SetRailImage(Utils.ParseIntOrZero(image));
+                if (!slot.isRail)
+                    SetMessageLog("Not saved without a rail link");
+                break;
             case ['K', 'N', 'O', 'T', _, var hits]:
                 if (!slot.SetKnot(hits - '0'))
                     SetMessageLog("A knot needs a straight ribbon");

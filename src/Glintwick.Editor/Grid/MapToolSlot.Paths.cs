@@ -3,14 +3,17 @@ namespace Glintwick.Editor;
 // Where chips come from and go to, the threads, and the marks. A setter toggles its layer unless it says otherwise.
 public sealed partial class MapToolSlot
 {
-    /// <summary>Ribbons 1 and 2 are the straight ones.</summary>
-    private const int LastStraightRibbon = 2;
-
     private static readonly (int, int) Unset = (-1, -1);
 
     public bool isGenerator => Board.dicGeneratorDropBlock.ContainsKey(boardPosition) && !isGeneratorSpecial;
 
     public bool isGeneratorSpecial => Board.dicGeneratorSpecialDropBlock.ContainsKey(boardPosition);
+
+    public bool isRail => Board.rail[x, y];
+
+    private bool isBringDownStart => Board.bringDownGenerator[x, y];
+
+    private bool isBringDownEnd => Board.bringDownGoal[x, y];
 
     /// <summary>Only places.</summary>
     public void SetDirection(DropDirection direction, bool isLocked) =>
@@ -31,7 +34,7 @@ public sealed partial class MapToolSlot
 
     /// <summary>A cell is an entry or an exit, never both.</summary>
     public void SetBringDown(bool start) => (Board.bringDownGenerator[x, y], Board.bringDownGoal[x, y]) =
-        (start && !Board.bringDownGenerator[x, y], !start && !Board.bringDownGoal[x, y]);
+        (start && !isBringDownStart, !start && !isBringDownEnd);
 
     /// <summary>Moves the board's gate here.</summary>
     public void SetWayGate(bool entry)
@@ -45,11 +48,11 @@ public sealed partial class MapToolSlot
     /// <summary>True when the cell is a rail afterwards.</summary>
     public bool SetRailInfo()
     {
-        if (Board.rail[x, y])
+        if (isRail)
             Board.RemoveRail(x, y);
         else
             Board.rail[x, y] = true;
-        return Board.rail[x, y];
+        return isRail;
     }
 
     public void SetNextRail(BoardPosition next) => Board.SetRailNextPosition(x, y, next.x, next.y);
@@ -70,7 +73,7 @@ public sealed partial class MapToolSlot
     /// <summary>False on a cell without a straight ribbon.</summary>
     public bool SetKnot(int hits)
     {
-        bool holds = Board.ribbon[x, y] is > 0 and <= LastStraightRibbon;
+        bool holds = GetRibbonName() is "H" or "V";
         Toggle(Board.knot, holds ? hits : 0);
         return holds;
     }
@@ -103,14 +106,21 @@ public sealed partial class MapToolSlot
             (Board.tutorial2X, Board.tutorial2Y) = (x, y);
     }
 
+    private string GetRibbonName() => PathCatalog.RibbonName(Board.ribbon[x, y]);
+
     private bool RemoveTutorial() =>
         Release(ref Board.tutorial1X, ref Board.tutorial1Y) | Release(ref Board.tutorial2X, ref Board.tutorial2Y);
+
+    private void RemoveWayGate()
+    {
+        Release(ref Board.gateEnterX, ref Board.gateEnterY);
+        Release(ref Board.gateExitX, ref Board.gateExitY);
+    }
 
     private void RemoveMarks()
     {
         RemoveTutorial();
-        Release(ref Board.gateEnterX, ref Board.gateEnterY);
-        Release(ref Board.gateExitX, ref Board.gateExitY);
+        RemoveWayGate();
         Board.safeObsSlot[x, y] = false;
     }
 

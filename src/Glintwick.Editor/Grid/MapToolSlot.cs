@@ -13,97 +13,59 @@ public sealed partial class MapToolSlot(BoardPosition pos, CellView view)
 
     public int RockCandyLevel => Board.rockCandyTile[x, y];
 
+    public bool HasJelly => Board.jellyTile[x, y];
+
+    public bool HasMilk => Board.milkTile[x, y];
+
     private static MapBoardData Board => MapData.main.CurrentMapBoardData;
 
-    public void Draw(bool showsDirection, GeneratorLabel? generator) =>
-        view.Draw(Board, boardPosition, showsDirection, generator);
+    public void Draw(GeneratorLabel? generator) => view.Draw(Board, boardPosition, generator);
+
+    public void SetActiveDirectionLayer(bool isShown) => view.ShowsDirection = isShown;
+
+    public void ChangeNull() => SetNull(!IsNull);
 
     /// <summary>Adds the cell, or takes it away with all that it has.</summary>
-    public void ChangeNull()
+    public void SetNull(bool isNull)
     {
-        Board.slots[x, y] = IsNull;
-        if (!IsNull)
+        Board.slots[x, y] = !isNull;
+        if (!isNull)
             return;
 
-        Clear();
+        Reset();
         RemoveMarks();
         SetDirection(DropDirection.Down, isLocked: false);
-        Board.milkTile[x, y] = false;
+        RemoveMilkTile();
         Board.RemoveMovingSlot(x, y);
         Board.RemoveRotationSlot(x, y);
     }
 
     /// <summary>Removes everything but the cell's milk, fall direction, safe mark, gates and tutorial mark.</summary>
-    public void Clear()
+    public void Reset()
     {
         RemoveRescueGingerMan();
         RemoveObs();
         RemoveThreads();
         RemoveGenerators();
-        Board.SetChip(x, y, ChipType.None, 0);
+        RemoveJellyTile();
+        RemoveWall();
+        SetEraseChip();
         Board.RemoveRail(x, y);
         Board.tunnel[x, y] = Board.rockCandyTile[x, y] = 0;
         Board.bringDownGenerator[x, y] = Board.bringDownGoal[x, y] = false;
-        Board.jellyTile[x, y] = Board.wallsH[x, y] = Board.wallsV[x, y] = false;
     }
 
     public void SetRockCandyTile(int level) => Board.rockCandyTile[x, y] = level;
 
-    public void ToggleJellyTile() => Board.jellyTile[x, y] ^= true;
+    public void SetJellyTile() => Board.jellyTile[x, y] = true;
 
-    public void ToggleMilkTile() => Board.milkTile[x, y] ^= true;
+    public void RemoveJellyTile() => Board.jellyTile[x, y] = false;
 
-    /// <summary>A blocker that lies over the chip stays; any other makes way.</summary>
-    public void SetChip(ChipType type, int chipID)
-    {
-        if (!MapData.IsBlockTypeIncludingChip(Board.blocks[x, y]))
-            RemoveObs();
-        Board.SetChip(x, y, type, chipID);
-    }
+    public void SetMilkTile() => Board.milkTile[x, y] = true;
 
-    /// <summary>A numbered chocolate becomes the last in the order.</summary>
-    public void SetObs(IBlockType type)
-    {
-        RemoveObs();
-        if (type != IBlockType.None && !MapData.IsBlockTypeIncludingChip(type))
-            Board.SetChip(x, y, ChipType.None, 0);
-        if (MapData.IsNumberChocolate(type))
-            Board.inOrder[x, y] = FindMaxInOrder() + 1;
-        Board.SetBlock(x, y, type);
-    }
-
-    public void SetPastryBag(int turnCount, int numCount)
-    {
-        SetObs(IBlockType.PastryBag);
-        (Board.param1[x, y], Board.param2[x, y]) = (turnCount, numCount);
-    }
-
-    public void RemoveObs()
-    {
-        if (MapData.IsNumberChocolate(Board.blocks[x, y]))
-            RefreshNumberChocolateInOrder(deletedInOrder: Board.inOrder[x, y]);
-        Board.inOrder[x, y] = 0;
-        Board.SetBlock(x, y, IBlockType.None);
-    }
+    public void RemoveMilkTile() => Board.milkTile[x, y] = false;
 
     public void SetWall(bool horizontal) => (horizontal ? Board.wallsH : Board.wallsV)[x, y] = true;
 
-    /// <summary>Anchors a figure by its top-left cell. False when it would reach off the board.</summary>
-    public bool SetRescueGingerMan(int width, int height)
-    {
-        bool fits = BoardArea.Below(x, y, width, height).IsOnBoard;
-        if (fits)
-            Board.SetRescueBear(x, y, width, height);
-        return fits;
-    }
-
-    public void RemoveRescueGingerMan() => Board.RemoveRescueBear(x, y);
-
-    private static int FindMaxInOrder() => MapBoardData.Cells.Max(cell => Board.inOrder[cell.X, cell.Y]);
-
-    private static void RefreshNumberChocolateInOrder(int deletedInOrder)
-    {
-        foreach (var (column, row) in MapBoardData.Cells.Where(cell => Board.inOrder[cell.X, cell.Y] > deletedInOrder))
-            Board.inOrder[column, row]--;
-    }
+    public void RemoveWall() => Board.wallsH[x, y] = Board.wallsV[x, y] = false;
 }

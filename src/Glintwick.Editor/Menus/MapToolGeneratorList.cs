@@ -7,12 +7,17 @@ public readonly record struct GeneratorLabel(int Number, bool IsHighlighted);
 public abstract class MapToolGeneratorRow : MapToolPanel
 {
     public Text TextGeneratorNo = null!;
-    public MapToolSlot Slot = null!;
+
+    public int GeneratorNo
+    {
+        get;
+        set => (field, TextGeneratorNo.Value) = (value, $"{value}");
+    }
 
     public abstract void RefreshFromMapData();
 }
 
-/// <summary>A menu with a row for each generator of one kind, numbered in the order in which they were placed.</summary>
+/// <summary>A menu with a row for each generator of one kind.</summary>
 public abstract class MapToolGeneratorList<TRow> : MapToolPanel
     where TRow : MapToolGeneratorRow
 {
@@ -22,72 +27,52 @@ public abstract class MapToolGeneratorList<TRow> : MapToolPanel
     /// <summary>Shown in place of the rows while there are none.</summary>
     public Node ObjEmptyNote = null!;
 
-    private readonly List<TRow> rows = [];
+    private readonly List<TRow> listGeneratorDropList = [];
 
     /// <summary>The row whose cell is highlighted while the menu is open.</summary>
-    protected TRow? SelectedRow { get; private set; }
+    protected TRow? SelectedGeneratorDropList { get; private set; }
 
-    public GeneratorLabel? LabelOf(MapToolSlot slot) => IndexOf(slot) is >= 0 and var index
-        ? new GeneratorLabel(index + 1, IsLive && rows[index] == SelectedRow)
-        : null;
-
-    /// <summary>Adds or removes a cell's row, as the cell has gained or lost its generator.</summary>
-    public void Follow(MapToolSlot slot, bool hasGenerator)
-    {
-        int index = IndexOf(slot);
-        if (hasGenerator && index < 0)
-            AddGenerator(slot);
-        else if (!hasGenerator && index >= 0)
-            RemoveGenerator(index + 1);
-    }
-
-    public void Reset()
-    {
-        while (rows.Count > 0)
-            RemoveGenerator(rows.Count);
-    }
-
-    protected void Select(TRow row)
-    {
-        SelectedRow = row;
-        Manager.RedrawCells();
-    }
-
-    protected override void OnEnable() => RedrawHighlight();
-
-    protected override void OnDisable() => RedrawHighlight();
-
-    private int IndexOf(MapToolSlot slot) => rows.FindIndex(row => row.Slot == slot);
-
-    private void AddGenerator(MapToolSlot slot)
+    public void AddGenerator()
     {
         var row = Node.Instantiate(RowTemplate, RowParent);
-        row.Slot = slot;
-        row.RefreshFromMapData();
-        rows.Add(row);
+        listGeneratorDropList.Add(row);
         RefreshGenerator();
+        row.RefreshFromMapData();
     }
 
-    private void RemoveGenerator(int generatorNo)
+    public void RemoveGenerator(int generatorNo)
     {
-        var row = rows[generatorNo - 1];
-        if (row == SelectedRow)
-            SelectedRow = null;
-        rows.Remove(row);
+        var row = listGeneratorDropList[generatorNo - 1];
+        if (row == SelectedGeneratorDropList)
+            SelectedGeneratorDropList = null;
+        listGeneratorDropList.Remove(row);
         row.Node.Destroy();
         RefreshGenerator();
     }
 
-    private void RefreshGenerator()
+    public void Reset()
     {
-        ObjEmptyNote.Active = rows.Count == 0;
-        foreach (var (index, row) in rows.Index())
-            row.TextGeneratorNo.Value = $"{index + 1}";
+        while (listGeneratorDropList.Count > 0)
+            RemoveGenerator(listGeneratorDropList.Count);
     }
 
-    private void RedrawHighlight()
+    /// <summary>Highlights a generator's cell; 0 for none.</summary>
+    protected abstract void Highlight(int generatorNo);
+
+    protected void Select(TRow row)
     {
-        if (SelectedRow is not null)
-            Manager.RedrawCells();
+        SelectedGeneratorDropList = row;
+        Highlight(IsLive ? row.GeneratorNo : 0);
+    }
+
+    protected override void OnEnable() => Highlight(SelectedGeneratorDropList?.GeneratorNo ?? 0);
+
+    protected override void OnDisable() => Highlight(0);
+
+    private void RefreshGenerator()
+    {
+        ObjEmptyNote.Active = listGeneratorDropList.Count == 0;
+        foreach (var (index, row) in listGeneratorDropList.Index())
+            row.GeneratorNo = index + 1;
     }
 }

@@ -5,9 +5,11 @@ public sealed class GeneratorDropList : MapToolGeneratorRow
 {
     public readonly List<Image> ImageDropBlocks = [], ImageFrames = [];
 
+    public BoardPosition Cell => Manager.GetSlotFromGeneratorNo(GeneratorNo).boardPosition;
+
     public override void RefreshFromMapData()
     {
-        foreach (var (index, entry) in Board.dicGeneratorDropBlock[Slot.boardPosition].dropBlocks.Index())
+        foreach (var (index, entry) in Board.dicGeneratorDropBlock[Cell].dropBlocks.Index())
             ImageDropBlocks[index].Sprite = entry.IsRandom ? null : Manager.GetBlockSprite(entry.chipType, entry.chipColor);
     }
 }
@@ -22,26 +24,28 @@ public sealed class MapToolGeneratorMenu : MapToolGeneratorList<GeneratorDropLis
 
     public void OnPressEntry(GeneratorDropList row, int index)
     {
-        SelectedRow?.ImageFrames[SelectedGeneratorDropListIndex].Color = Color.White;
+        SelectedGeneratorDropList?.ImageFrames[SelectedGeneratorDropListIndex].Color = Color.White;
         (SelectedGeneratorDropListIndex, row.ImageFrames[index].Color) = (index, Color.Red);
         Select(row);
     }
 
     public void OnPressSelectBlock(string code)
     {
-        if (SelectedRow is not { } row)
+        if (SelectedGeneratorDropList is not { } row)
         {
             Manager.SetMessageLog("Select an entry first");
             return;
         }
 
-        Board.SetGeneratorDropBlock(row.Slot.boardPosition, SelectedGeneratorDropListIndex, code);
+        Board.SetGeneratorDropBlock(row.Cell, SelectedGeneratorDropListIndex, code);
         row.RefreshFromMapData();
     }
 
+    protected override void Highlight(int generatorNo) => Manager.OnSelectGeneratorDropListToHighlight(generatorNo);
+
     protected override void OnUpdate()
     {
-        if (SelectedRow is not null && !InputField.IsAnyFocused && !PopupManager.Instance.IsActive)
+        if (SelectedGeneratorDropList is not null && !InputField.IsAnyFocused && !PopupManager.Instance.IsActive)
             OnKeyPressSelectBlock();
     }
 

@@ -1,33 +1,51 @@
 namespace Glintwick.Editor;
 
+/// <summary>The weight of one chip, on a node that is named after the chip's code.</summary>
+public sealed class GeneratorSpecialDropItems(GeneratorSpecialDropList row) : Component
+{
+    public InputField Input = null!;
+
+    public void OnEndEdit(string text) => row.OnChangeItemsProb(Node.Name, text);
+}
+
 /// <summary>The weight of each chip that a special generator can make.</summary>
 public sealed class GeneratorSpecialDropList : MapToolGeneratorRow
 {
-    /// <summary>The input of each of <see cref="MapData.blockListNames"/>.</summary>
-    public readonly Dictionary<string, InputField> dicItems = [];
+    /// <summary>One for each of <see cref="MapData.blockListNames"/>.</summary>
+    public readonly Dictionary<string, GeneratorSpecialDropItems> dicItems = [];
 
     public Text TextTotalProb = null!;
 
     public override void RefreshFromMapData()
     {
-        var entries = Board.dicGeneratorSpecialDropBlock[Slot.boardPosition].dropBlocks;
-        foreach (var (index, name) in MapData.blockListNames.Index())
-            dicItems[name].Value = $"{entries[index].prob}";
-        ShowTotal(TextTotalProb, entries.Sum(entry => entry.prob));
+        var cell = Manager.GetSlotFromGeneratorSpecialNo(GeneratorNo).boardPosition;
+        foreach (var (name, entry) in MapData.blockListNames.Zip(Board.dicGeneratorSpecialDropBlock[cell].dropBlocks))
+            SetBlock(name, entry.prob);
+        RefreshTotalProb();
     }
+
+    public void OnChangeItemsProb(string name, string text)
+    {
+        // A right click can take the generator away while one of its weights is being typed.
+        if (!IsDestroyed)
+            Manager.generatorSpecialMenu.SetProb(this, name, CountIn(text));
+    }
+
+    private void SetBlock(string name, int weight) => dicItems[name].Input.Value = $"{weight}";
+
+    private void RefreshTotalProb() => ShowTotal(TextTotalProb, dicItems.Values.Sum(item => CountIn(item.Input.Value)));
 }
 
 /// <summary>Sets the special generators' weights.</summary>
 public sealed class MapToolGeneratorSpecialMenu : MapToolGeneratorList<GeneratorSpecialDropList>
 {
-    public void OnChangeItemsProb(GeneratorSpecialDropList row, string name, string text)
+    public void SetProb(GeneratorSpecialDropList row, string name, int weight)
     {
-        // A right click can take the generator away while one of its weights is being typed.
-        if (!row.Slot.isGeneratorSpecial)
-            return;
-        Board.SetGeneratorSpecialDropBlock(
-            row.Slot.boardPosition, MapData.GetGeneratorSpecialBlockIndex(name), name, CountIn(text));
+        var cell = Manager.GetSlotFromGeneratorSpecialNo(row.GeneratorNo).boardPosition;
+        Board.SetGeneratorSpecialDropBlock(cell, MapData.GetGeneratorSpecialBlockIndex(name), name, weight);
         row.RefreshFromMapData();
         Select(row);
     }
+
+    protected override void Highlight(int generatorNo) => Manager.OnSelectGeneratorSpecialDropListToHighlight(generatorNo);
 }

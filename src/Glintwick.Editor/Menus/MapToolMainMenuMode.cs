@@ -1,7 +1,7 @@
 namespace Glintwick.Editor;
 
 /// <summary>The settings of the level's goal mode, and its list of boards.</summary>
-public sealed class MapToolMainMenuMode : MapToolPanel
+public sealed partial class MapToolMainMenuMode : MapToolPanel
 {
     public readonly MapToolWeights BringDownWeights = new(() => Level.dropBringDownProb);
     public readonly MapToolWeights BossThrowWeights = new(() => Level.bossThrowObsProbs);
@@ -12,28 +12,21 @@ public sealed class MapToolMainMenuMode : MapToolPanel
     public InputField InputFieldBringDownKeepShowObject = null!, InputBonusOpenLevel = null!, InputBonusOpenStars = null!;
     public InputField InputReducingMoveCount = null!;
     public Toggle ToggleHardLevel = null!;
-    public Dropdown DropDownSubLevel = null!;
-
-    /// <summary>The board list with its buttons, which the milk-path and digging modes share.</summary>
-    public Node ObjSubLevels = null!;
-
     public Text TextModeName = null!, TextModeDescription = null!;
-
-    public static bool HasSeveralBoards(GoalTarget target) => target is GoalTarget.Creamway or GoalTarget.Digging;
 
     public void Reset()
     {
         (TextModeName.Value, TextModeDescription.Value) = ($"Goal mode: {Level.target}", GoalCatalog.Describe(Level.target));
-        BringDownWeights.Refresh();
-        BossThrowWeights.Refresh();
-        InputFieldBringDownKeepShowObject.Value = $"{Level.keepShowBringDownObjectCount}";
+        ModeBringDownRefresh();
+        SetBringDownKeepShowObject(Level.keepShowBringDownObjectCount);
+        RefreshBossThrowObs();
         InputReducingMoveCount.Value = $"{Level.reducingMoveCount}";
         (InputBonusOpenLevel.Value, InputBonusOpenStars.Value) =
             ($"{Level.bonusOpenConditionLevel}", $"{Level.bonusOpenConditionStarCount}");
         ToggleHardLevel.SetQuietly(Level.bonusOpenConditionLevel is 1 or 3);
-        foreach (var (index, toggle) in ToggleDiggingDirections.Index())
-            toggle.SetQuietly(index + 1 == Level.diggingScrollDirection);
-        ResetSubLevelList();
+        SetDiggingDirection(Level.diggingScrollDirection);
+        ResetSubLevelList(Level.SubMapCount);
+        ResetSubLevelListDiggingMode(Level.SubMapCount);
     }
 
     public void OnValueChangeBringDownKeepShowObject(string text) => Set(out Level.keepShowBringDownObjectCount, CountIn(text));
@@ -52,35 +45,16 @@ public sealed class MapToolMainMenuMode : MapToolPanel
             Level.diggingScrollDirection = direction;
     }
 
-    public void OnSelectDropDownSubLevel(int index)
+    private void ModeBringDownRefresh() => BringDownWeights.Refresh();
+
+    private void SetBringDownKeepShowObject(int count) => InputFieldBringDownKeepShowObject.Value = $"{count}";
+
+    private void RefreshBossThrowObs() => BossThrowWeights.Refresh();
+
+    private void SetDiggingDirection(int direction)
     {
-        if (index == Level.currentBoardDataIndex)
-            return;
-        Level.currentBoardDataIndex = index;
-        Manager.Reset();
-    }
-
-    public void OnPressButtonPrevSubLevel() => DropDownSubLevel.Value--;
-
-    public void OnPressButtonNextSubLevel() => DropDownSubLevel.Value++;
-
-    public void OnPressButtonNewSubLevel()
-    {
-        Level.AddNewSubMap();
-        OnSelectDropDownSubLevel(Level.SubMapCount - 1);
-    }
-
-    public void OnPressButtonRemoveSubLevel()
-    {
-        Level.RemoveSubMap(Level.currentBoardDataIndex);
-        Manager.Reset();
-    }
-
-    private void ResetSubLevelList()
-    {
-        ObjSubLevels.Active = HasSeveralBoards(Level.target);
-        DropDownSubLevel.Options = [.. Enumerable.Range(1, Level.SubMapCount).Select(number => $"{Level.gid} - {number}")];
-        DropDownSubLevel.SetQuietly(Level.currentBoardDataIndex);
+        foreach (var (index, toggle) in ToggleDiggingDirections.Index())
+            toggle.SetQuietly(index + 1 == direction);
     }
 
     private void Set(out int setting, int value)

@@ -23,13 +23,7 @@ public class MapToolWeights(Func<int[]> weights) : MapToolPanel
 
     public void OnPressControlProbButton(int index, int step) => Set(index, Math.Clamp(weights()[index] + step, 0, FullWeight));
 
-    private void Set(int index, int weight)
-    {
-        weights()[index] = weight;
-        Refresh();
-    }
-
-    private void CalculateGraph()
+    public void CalculateGraph()
     {
         long total = 0;
         foreach (var (index, weight) in weights().Index())
@@ -40,6 +34,12 @@ public class MapToolWeights(Func<int[]> weights) : MapToolPanel
 
         ShowTotal(TextTotalProb, total);
         groupGraph.Alpha = total == FullWeight ? 1 : UnusedAlpha;
+    }
+
+    private void Set(int index, int weight)
+    {
+        weights()[index] = weight;
+        Refresh();
     }
 }
 

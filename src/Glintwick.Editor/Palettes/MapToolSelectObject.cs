@@ -59,17 +59,19 @@ public abstract class MapToolSelectObjectWithLists : MapToolSelectObject
     protected override PaletteItem? FramedItem => opener ?? base.FramedItem;
 
     /// <summary>Choosing the open list's item again closes the list.</summary>
-    protected virtual bool ClosesOnRepeat => true;
-
     protected override void SelectItem(PaletteItem item)
     {
         base.SelectItem(item);
-        bool opens = SubLists.ContainsKey(item.Node.Name) && !(item == opener && ClosesOnRepeat);
-        Open(opens ? item : null);
+        Open(SubLists.ContainsKey(item.Node.Name) && item != opener ? item : null);
     }
 
-    /// <summary>A list stays open only while the tool is one of this tab's.</summary>
-    protected override void OnEnable() => Open(Manager.SelectedMenuType == menuType ? opener : null);
+    protected override void OnLateUpdate()
+    {
+        // A list stays open only while the tool in hand is one of this tab's.
+        if (opener is not null && (Manager.SelectedMenuType != menuType || Manager.SelectedItem is null))
+            Open(null);
+        base.OnLateUpdate();
+    }
 
     private void Open(PaletteItem? item)
     {

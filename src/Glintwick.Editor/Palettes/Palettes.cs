@@ -1,11 +1,5 @@
 namespace Glintwick.Editor;
 
-/// <summary>Cells and floors, with the menus of the moving and rotating parts.</summary>
-public sealed class MapToolSelectObjectTabSlot : MapToolSelectObjectWithLists
-{
-    protected override bool ClosesOnRepeat => false;
-}
-
 /// <summary>Fall directions and the other paths, with the generator menus and four sub-palettes.</summary>
 public sealed class MapToolSelectObjectTabDirection : MapToolSelectObjectWithLists
 {

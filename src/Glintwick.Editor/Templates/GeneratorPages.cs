@@ -31,7 +31,7 @@ public static class GeneratorPages
     public static MapToolGeneratorSpecialMenu Weighted(Sheet sheet)
     {
         var menu = new MapToolGeneratorSpecialMenu();
-        AddList(sheet, menu, "How often each special generator makes each chip", Sheet.Width, () => WeightRow(menu));
+        AddList(sheet, menu, "How often each special generator makes each chip", Sheet.Width, WeightRow);
         return menu;
     }
 
@@ -62,14 +62,14 @@ public static class GeneratorPages
         return row;
     }
 
-    private static GeneratorSpecialDropList WeightRow(MapToolGeneratorSpecialMenu menu)
+    private static GeneratorSpecialDropList WeightRow()
     {
         const int Columns = MapData.MaxBlockColor;
         var root = new UIRect("Special generator", Columns * WeightPitch + 2, 6 * WeightRowHeight + 4);
         root.Plate(EditorUi.Tile, 0, 0, root.Size.X, root.Size.Y);
         var (left, top) = (-Columns * WeightPitch / 2, 2.5f * WeightRowHeight);
         root.Caption("Generator", left + 6, top, 76);
-        root.LeftLabel("Total", 120, top, 44);
+        root.LeftLabel("Total", 112, top, 44);
         var row = root.Add(new GeneratorSpecialDropList
         {
             TextGeneratorNo = root.Caption("", left + 82, top, 30),
@@ -82,8 +82,8 @@ public static class GeneratorPages
         {
             float x = left + index % Columns * WeightPitch, y = top - (index / Columns + 1) * WeightRowHeight;
             root.Icon(tools[name].Sprite, x + 15, y, 26);
-            row.dicItems[name] =
-                root.Field($"Weight {name}", x + 51, y, 42, text => menu.OnChangeItemsProb(row, name, text), height: 26)
+            var item = row.dicItems[name] = root.AddChild(name).Add(new GeneratorSpecialDropItems(row));
+            item.Input = item.Node.Field($"Weight {name}", x + 51, y, 42, item.OnEndEdit, height: 26)
                 .WithTip($"The weight of: {tools[name].Hint}");
         }
 

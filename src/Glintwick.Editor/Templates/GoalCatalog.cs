@@ -62,10 +62,10 @@ public static class GoalCatalog
             "Crackers fall from their entries to their exits. Mark both on the Paths tab, and add a Cracker goal.",
         GoalTarget.Creamway => "Milk runs from gate to gate as tiles are cleared, board after board. Every board needs a tile.",
         GoalTarget.Digging =>
-            "Blocks are dug for what is in them. The boards after the first make the strip that lies beyond it.",
+            "Blocks are dug for what is in them. Further boards are saved as a strip beyond the first, which alone is played.",
         GoalTarget.Jelly => "Matches spread the jelly. Paint some on the Cells tab, and add a Jelly goal.",
         GoalTarget.RescueGingerMan => "Figures lie hidden under tiles. Add a Figure goal on the Goals tab, and place them there.",
-        _ => "The level is won by meeting the goals of the Goals tab. It has one board: Save keeps only the one on show.",
+        _ => "The level is won by meeting the goals of the Goals tab. It has one board; Creamway and Digging can have more.",
     };
 
     private static Tool Goal(string code, string label, string counted) =>

@@ -16,14 +16,12 @@ public static class ModePage
             .WithTip("Marks the level as a hard one.");
         page.Line(6);
 
-        var panels = manager.topMenu.dicModeSubMenu;
-        panels[GoalTarget.BringDown] = panels[GoalTarget.CollectCracker] = BringDown(page.Below("BringDown panel"), menu);
-        panels[GoalTarget.BonusRoulette] = panels[GoalTarget.BonusScore] = Bonus(page.Below("Bonus panel"), menu);
-        panels[GoalTarget.RescueVS] = BossThrows(page.Below("RescueVS panel"), menu);
-        var boards = page.Below("Boards");
-        AddBoardList(boards, menu);
-        panels[GoalTarget.Creamway] = Creamway(boards.Below("Creamway panel"));
-        panels[GoalTarget.Digging] = Digging(boards.Below("Digging panel"), menu);
+        var top = manager.topMenu;
+        top.ModeSubMenuBringDown = BringDown(page.Below("BringDown panel"), menu);
+        top.ModeSubMenuBonus = Bonus(page.Below("Bonus panel"), menu);
+        top.ModeSubMenuRescueVS = BossThrows(page.Below("RescueVS panel"), menu);
+        top.ModeSubMenuCreamway = Creamway(page.Below("Creamway panel"), menu);
+        top.ModeSubMenuDigging = Digging(page.Below("Digging panel"), menu);
     }
 
     private static Node BringDown(Sheet sheet, MapToolMainMenuMode menu)
@@ -60,27 +58,32 @@ public static class ModePage
         return sheet.Root;
     }
 
-    private static void AddBoardList(Sheet sheet, MapToolMainMenuMode menu)
+    private static Dropdown BoardList(Sheet sheet, Action<int> selected, Action previous, Action next, Action add, Action remove)
     {
         sheet.Caption("Boards");
-        var (root, y) = (menu.ObjSubLevels = sheet.Root, sheet.Line(42));
-        root.GlyphButton("Previous board", "chevron", 16, y, menu.OnPressButtonPrevSubLevel, 180)
-            .WithTip("Shows the board before.");
-        menu.DropDownSubLevel = root.DropList("Board", 92, y, 120, menu.OnSelectDropDownSubLevel).WithTip("The board on show.");
-        root.GlyphButton("Next board", "chevron", 168, y, menu.OnPressButtonNextSubLevel).WithTip("Shows the next board.");
-        root.TextButton("Add board", 268, y, 124, menu.OnPressButtonNewSubLevel).WithTip("Adds an empty board after the last.");
-        root.TextButton("Remove board", 400, y, 132, menu.OnPressButtonRemoveSubLevel)
-            .WithTip("Removes the board on show, unless it is the only one.");
+        var (root, y) = (sheet.Root, sheet.Line(42));
+        root.GlyphButton("Previous board", "chevron", 16, y, previous, 180).WithTip("Shows the board before.");
+        root.GlyphButton("Next board", "chevron", 168, y, next).WithTip("Shows the next board.");
+        root.TextButton("Add board", 268, y, 124, add).WithTip("Adds an empty board after the last.");
+        root.TextButton("Remove board", 400, y, 132, remove).WithTip("Removes the board on show, unless it is the only one.");
+        return root.DropList("Board", 92, y, 120, selected).WithTip("The board on show.");
     }
 
-    private static Node Creamway(Sheet sheet)
+    private static Node Creamway(Sheet sheet, MapToolMainMenuMode menu)
     {
+        menu.DropDownSubLevel = BoardList(
+            sheet, menu.OnSelectDropDownSubLevel, menu.OnPressButtonPrevSubLevel, menu.OnPressButtonNextSubLevel,
+            menu.OnPressButtonNewSubLevel, menu.OnPressButtonRemoveSubLevel);
         sheet.Note("Give each board its own colours, generators and Milk in gate, and each but the last a Milk out gate.");
         return sheet.Root;
     }
 
     private static Node Digging(Sheet sheet, MapToolMainMenuMode menu)
     {
+        menu.DropDownSubLevelDigging = BoardList(
+            sheet, menu.OnSelectDropDownSubLevelDiggingMode,
+            menu.OnPressButtonPrevSubLevelDiggingMode, menu.OnPressButtonNextSubLevelDiggingMode,
+            menu.OnPressButtonNewSubLevelDiggingMode, menu.OnPressButtonRemoveSubLevelDiggingMode);
         sheet.Caption("Where the strip lies");
         var (group, y) = (new ToggleGroup(), sheet.Line(42));
         foreach (var (index, side) in new[] { "Below", "Above", "To the left", "To the right" }.Index())

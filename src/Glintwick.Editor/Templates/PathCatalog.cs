@@ -49,7 +49,7 @@ public static class PathCatalog
             "Moves the gate by which the milk leaves for the next board. Use the top or bottom row."),
         new(
             "Rail", "Rail link", "editor/rail-link",
-            "Click a cell, then the cell that its chip moves to; or drag along the track and back to its start."),
+            "Click a cell, then the cell that its chip moves to, or drag along a track. Link its last cell to its first."),
         new("ImgRail", "Rail art...", "board/rail-1", "Pick a rail picture from the list below."),
         new("ImgTunnel", "Tunnels...", "board/tunnel-1", "Pick a tunnel from the list below."),
         new("ImgRibbon", "Ribbons...", "blockers/knot-1", "Pick a ribbon or a knot from the list below."),
@@ -102,6 +102,9 @@ public static class PathCatalog
         new("YARN", "Yarn", "blockers/yarn", "Yarn: runs straight from one button to another. Click again to remove it."),
         .. Fasteners("CBTN", "Button", "A button on yarn"),
     ];
+
+    /// <summary>"H" and "V" for the straight ribbons; empty for none.</summary>
+    public static string RibbonName(int shape) => RibbonShapes.ElementAtOrDefault(shape - 1).Name?.ToUpperInvariant() ?? "";
 
     private static Tool[] Fasteners(string key, string label, string what) => PieceCatalog.Hits(hits => new Tool(
         $"{key}.{hits}", $"{label} {hits}", $"blockers/{label.ToLowerInvariant()}-{hits}",

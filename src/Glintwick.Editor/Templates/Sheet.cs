@@ -69,7 +69,8 @@ public sealed class Sheet(Node root)
         (palette.menuType, palette.layoutGroup) = (menu, root.AddChild("Items"));
         fill(palette.layoutGroup);
         var size = palette.layoutGroup.GetInChildren<PaletteItem>()!.Rect.Size + new Vector2(Gap);
-        palette.ObjSelectedObject = root.Frame(Theme.Gold, 0, 0, size.X, size.Y).Node;
+        var frame = root.Frame(Theme.Gold, 0, 0, size.X + Gap, size.Y + Gap);
+        (frame.BorderScale, palette.ObjSelectedObject) = (0.6f, frame.Node);
         return root.Add(palette);
     }
 
@@ -86,8 +87,8 @@ public sealed class Sheet(Node root)
         var item = parent.Pressable(
             new PaletteItem { Turn = tool.Turn }, tool.Key, "widgets/white-round-small", x, y, width, TileHeight - Gap);
         item.Face!.Require<Image>().Color = EditorUi.Tile;
-        item.Face.Icon(tool.Sprite, 0, 8, 38).Node.LocalRotation = tool.Turn;
-        item.Face.Label(tool.Label, 0, -20, width);
+        item.Face.Icon(tool.Sprite, 0, 9, 36).Node.LocalRotation = tool.Turn;
+        item.Face.Label(tool.Label, 0, -18, width);
         return item.WithTip(tool.Hint);
     }
 }

@@ -50,8 +50,7 @@ public static class TabsTemplate
         });
         manager.slotMovingMenu = PartPages.Moving(page.Below("Moving part"));
         manager.slotRotationMenu = PartPages.Rotating(page.Below("Rotating part"));
-        palette.SubLists[PathCatalog.MovingPart] = manager.slotMovingMenu.Node;
-        palette.SubLists[PathCatalog.RotatingPart] = manager.slotRotationMenu.Node;
+        palette.listSubMenuPanels.AddRange(manager.slotRotationMenu.Node, manager.slotMovingMenu.Node);
     }
 
     private static void AddPaths(Sheet page, MapToolManager manager)

@@ -10,8 +10,9 @@ public sealed partial class MapToolTopMenu
     private int reqSaveMapIndex;
 
     public void OnPressButtonSaveMobile() =>
-        PopupManager.Instance.OpenCommonPopup(
-            PopupType.PopupCommonYesNo, "Save", "[Mobile] Save ?", actionEvent: OnPressButtonSave);
+        PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonYesNo, "Save", "[Mobile] Save ?", actionEvent: OnPopupSaveYes);
+
+    public void OnPopupSaveYes() => OnPressButtonSave();
 
     public void OnPressButtonSave()
     {

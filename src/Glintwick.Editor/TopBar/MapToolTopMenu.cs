@@ -6,14 +6,16 @@ public sealed partial class MapToolTopMenu : MapToolPanel
     private const int LevelsPerEpisode = MapData.LEVEL_NORMAL_COUNT_PER_EPISODE;
     private const int MostMoves = 50;
 
-    public readonly Dictionary<GoalTarget, Node> dicModeSubMenu = [];
     public readonly List<Node> ObjCollectInfos = [];
     public readonly List<Image> ImageCollectBlock = [];
     public readonly List<Text> TextCollectCount = [];
     public readonly List<InputField> InputTextScore = [];
     public Dropdown DropDownEpisode = null!, DropDownLevel = null!, DropDownGameMode = null!, DropDownMoveCount = null!;
     public Button ButtonSaveMobile = null!, ButtonPlay = null!;
-    public Node ObjScorePanel = null!;
+    public Node ModeSubMenuBringDown = null!, ModeSubMenuBonus = null!, ModeSubMenuRescueVS = null!;
+    public Node ModeSubMenuCreamway = null!, ModeSubMenuDigging = null!, ObjScorePanel = null!;
+
+    private readonly Dictionary<GoalTarget, Node> dicModeSubMenu = [];
 
     private int FirstLevelOfEpisode => LevelsPerEpisode * DropDownEpisode.Value + 1;
 
@@ -53,7 +55,7 @@ public sealed partial class MapToolTopMenu : MapToolPanel
         MapData.main = new MapData(gid);
         if (Level.isNewLevel)
             Level.MapToolReset();
-        Manager.Reset();
+        Manager.ChangeLevel();
     }
 
     public void OnSelectDropDownGameMode(int index)
@@ -97,31 +99,15 @@ public sealed partial class MapToolTopMenu : MapToolPanel
     public void RefreshSaveAndPlayButtonInteractive() =>
         ButtonSaveMobile.Interactable = ButtonPlay.Interactable = Level.target != GoalTarget.NotAssign;
 
-    public void OnPressButtonGamePlay()
+    protected override void OnStart()
     {
-        SoundSFX.Play(SFXIndex.ButtonClick);
-        if (!CheckTestPlay())
-            return;
-        Manager.InitTestGamePlay();
-        SceneControlManager.Instance.LoadScene(SceneType.Game, SceneChangeEffect.Color);
+        dicModeSubMenu[GoalTarget.BringDown] = dicModeSubMenu[GoalTarget.CollectCracker] = ModeSubMenuBringDown;
+        dicModeSubMenu[GoalTarget.BonusRoulette] = dicModeSubMenu[GoalTarget.BonusScore] = ModeSubMenuBonus;
+        dicModeSubMenu[GoalTarget.RescueVS] = ModeSubMenuRescueVS;
+        dicModeSubMenu[GoalTarget.Creamway] = ModeSubMenuCreamway;
+        dicModeSubMenu[GoalTarget.Digging] = ModeSubMenuDigging;
+        InitUI();
     }
-
-    /// <summary>False, with an alarm that says why, for a level that can't be played.</summary>
-    public bool CheckTestPlay()
-    {
-        var level = MapToolManager.CopyForPlay(Level);
-        bool lacksTiles = level.target == GoalTarget.Creamway
-            && level.listBoardData.Exists(board => board.rockCandyTile.Cast<int>().All(tile => tile == 0));
-        string? fault = lacksTiles ? "0 BackTile"
-            : !level.CurrentMapBoardData.slots.Cast<bool>().Contains(true) ? "The board has no cells."
-            : !BoardManager.CanBuild(level) ? "Every board needs a colour with a weight above 0."
-            : null;
-        if (fault is not null)
-            MapToolManager.ShowError(fault);
-        return fault is null;
-    }
-
-    protected override void OnStart() => InitUI();
 
     private static string MoveEntry(int moves) => $"{moves} MOVE";
 

@@ -56,14 +56,29 @@ public class EditorMenuTests : EditorTest
         Editor.Host.Press(Key.D5);
         Editor.Click("Entry 7", "Drop N0W", "Drop RA");
         Assert.Equal("48=N5:N2B:0:0:0:0:0", Editor.Board.GetGeneratorDropJsonFormat());
-        Assert.Equal(
-            new GeneratorLabel(1, IsHighlighted: true), Editor.Manager.generatorMenu.LabelOf(Editor.Manager.GetSlot(new(4, 8))));
+        Assert.Equal(new GeneratorLabel(1, IsHighlighted: true), Editor.Manager.LabelOf(Editor.Manager.GetSlot(new(4, 8))));
 
         Editor.Click("GS");
         Editor.Paint(6, 8);
         Editor.Enter("Weight N1H", "40");
         Editor.Enter("Weight N3", "lots");
         Assert.Equal("GS|68=N1H-40", Editor.Board.GetGeneratorSpecialDropJsonFormat());
+
+        Editor.Paint(7, 8);
+        Editor.Click("Weight N2");
+        Editor.Host.Type("5");
+        Editor.Paint(7, 8, PointerButton.Right);
+        Assert.Equal("GS|68=N1H-40", Editor.Board.GetGeneratorSpecialDropJsonFormat());
+    }
+
+    [Fact]
+    public void AToolThatIsPutDownClosesItsList()
+    {
+        Editor.Click("Paths", "G", "Next level");
+        Assert.False(Editor.Manager.generatorMenu.IsLive);
+
+        Editor.Click("G");
+        Assert.True(Editor.Manager.generatorMenu.IsLive);
     }
 
     [Fact]
