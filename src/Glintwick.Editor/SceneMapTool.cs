@@ -27,6 +27,6 @@ public sealed class SceneMapTool : SceneClass
     {
         MapToolManager.Instance.topMenu.RefreshSaveAndPlayButtonInteractive();
         UIManager.Instance.HideLoading();
-        Advertisements.HideBanner();
+        Advertisements.Stop();
     }
 }

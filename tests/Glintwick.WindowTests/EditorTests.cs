@@ -6,7 +6,7 @@ namespace Glintwick.WindowTests;
 public class EditorTests
 {
     private static readonly Vector2 BlockersTab = new(-318, 257), CrunchyBlock = new(-502, 206);
-    private static readonly Vector2 Play = new(468, 322), Save = new(574, 322);
+    private static readonly Vector2 NextLevel = new(-316, 315), Play = new(468, 322), Save = new(574, 322);
 
     // Beside the buttons' lettering, where their own colour shows.
     private static readonly Vector2 SaveFace = new(538, 322), Yes = new(190, -156), Quit = new(-218, -194);
@@ -26,6 +26,8 @@ public class EditorTests
         using (var editor = desktop.LaunchEditor(tables))
         {
             editor.WaitUntil(() => IsGreen(editor.ColorAt(SaveFace)), "a level");
+            // Level 1 would open its hint over the board.
+            editor.Click(NextLevel);
             editor.Click(BlockersTab);
             editor.Click(CrunchyBlock);
             editor.Drag(FirstCell, LastCell);
@@ -53,6 +55,8 @@ public class EditorTests
             MapBoardData.Cells.Where(cell => board.blocks[cell.X, cell.Y] == IBlockType.Crunky_HP1));
 
         using var again = desktop.LaunchEditor(tables);
+        again.WaitUntil(() => IsGreen(again.ColorAt(SaveFace)), "a level");
+        again.Click(NextLevel);
         again.WaitUntil(() => IsBiscuit(again.ColorAt(FirstCell)) && IsBiscuit(again.ColorAt(LastCell)), "the saved blocks");
         again.Quit();
     }

@@ -119,8 +119,8 @@ public sealed class CellView(Node floor, Node pieces, Node figures)
 
     private void DrawMarks(MapBoardData board, int x, int y)
     {
-        CreateChildObject(pieces, (board.gateEnterX, board.gateEnterY) == (x, y), "GateEnter", -14, 12, 40);
-        CreateChildObject(pieces, board.IsExitPosition(x, y), "GateExit", 14, 12, 40);
+        CreateChildObject(pieces, (board.gateEnterX, board.gateEnterY) == (x, y), "GateEnter", -13, -2, 38);
+        CreateChildObject(pieces, board.IsExitPosition(x, y), "GateExit", 13, -2, 38);
         bool isTaught = (board.tutorial1X, board.tutorial1Y) == (x, y) || (board.tutorial2X, board.tutorial2Y) == (x, y);
         CreateChildObject(pieces, isTaught, "Tutorial", 4, -8, 44);
         CreateChildObject(pieces, board.safeObsSlot[x, y], "Safe", -Corner, Corner, 24);

@@ -25,7 +25,9 @@ public static class PartLooks
     public static void Draw(Node at, MapDataRotationSlot part)
     {
         Area(at, Rotating, Vector2.Zero, new Vector2(part.size * Pitch));
-        at.Icon("board/part-rotate", 0, 0, 76).Node.SetScale(part.isClockwork ? 1 : -1, 1);
+        // On a corner, where it hides no piece.
+        float corner = part.size * Pitch / 2;
+        at.Icon("board/part-rotate", -corner, corner, 44).Node.SetScale(part.isClockwork ? 1 : -1, 1);
     }
 
     /// <summary>A button's dot: green where a part can go, red where one can be removed.</summary>
@@ -43,7 +45,7 @@ public static class PartLooks
 
     private static void Area(Node at, Color color, Vector2 middle, Vector2 size)
     {
-        at.Plate(color.WithAlpha(0.22f), middle.X, middle.Y, size.X - 4, size.Y - 4);
+        at.Plate(color.WithAlpha(0.14f), middle.X, middle.Y, size.X - 4, size.Y - 4);
         at.Frame(color, middle.X, middle.Y, size.X, size.Y).BorderScale = 1.2f;
     }
 }

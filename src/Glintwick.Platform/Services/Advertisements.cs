@@ -56,7 +56,12 @@ public static class Advertisements
             banner.Add(new Bleed { WidthOnly = true });
     }
 
-    public static void HideBanner() => banner?.Destroy();
+    /// <summary>Takes the banner away, and shows nothing from now on.</summary>
+    public static void Stop()
+    {
+        source = null;
+        banner?.Destroy();
+    }
 
     /// <summary>Calls back when the card has gone, or at once when none can be shown.</summary>
     public static void ShowInterstitial(Action? closed = null) =>

@@ -55,6 +55,21 @@ public class TestPlayTests : EditorTest
     }
 
     [Fact]
+    public void EveryPlayHasAFullStockAndNoAdvertisement()
+    {
+        Editor.Click("Level", "LEVEL 44");
+        PlayerDataManager.Instance.UpdateBoosterData(Booster.BoosterType.Hammer, 0);
+        Editor.Click("Play");
+        Editor.AwaitScene(SceneType.Game);
+        Assert.DoesNotContain(0, PlayerDataManager.Instance.BoosterCount);
+
+        Editor.Host.Run(3);
+        Editor.Host.Press(Key.Escape);
+        Editor.Answer("Quit");
+        Assert.True(SceneControlManager.Instance.IsLoadingScene && !Advertisements.IsShowing);
+    }
+
+    [Fact]
     public void ALevelThatCannotBePlayedIsRefused()
     {
         Editor.Click("Goal mode", "Creamway", "Play");
