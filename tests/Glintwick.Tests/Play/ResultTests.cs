@@ -165,6 +165,20 @@ public class ResultTests
     }
 
     [Fact]
+    public void A_quit_that_is_called_off_during_the_start_message_leaves_a_level_that_can_end()
+    {
+        using var game = new TestGame();
+        TestGame.Install(Hopeless);
+        game.Enter(1);
+        game.Level.OnPressButtonExit();
+        game.AwaitPopup(PopupType.PopupGameQuit, opening: 8);
+        game.Host.Press(Key.Escape);
+        game.Settle();
+
+        Lose(game);
+    }
+
+    [Fact]
     public void A_level_without_colours_is_refused_and_the_player_gets_back()
     {
         using var game = new TestGame();

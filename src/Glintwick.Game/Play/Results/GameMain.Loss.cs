@@ -41,7 +41,10 @@ public sealed partial class GameMain
     public void OnPressButtonExit()
     {
         SoundSFX.Play(SFXIndex.ButtonClick);
-        Popups.CloseAllPopup();
+
+        // The start message stays, since play begins only when it closes by itself.
+        while (Popups.CurrentPopup is not (null or PopupGameMessageStart))
+            Popups.Close();
         Popups.Open(PopupType.PopupGameQuit, enableBackCloseButton: true, actionEvent: OnEventExitYes);
     }
 
