@@ -38,6 +38,23 @@ public class MoveSearchTests
     }
 
     [Fact]
+    public void The_hint_still_comes_after_a_long_turn_of_the_obstacles()
+    {
+        using var game = TestGame.Play(new Layout("""
+            p:G p:G b:G p:G
+            .
+            O6:O6.0.1 r g b y . O9 r g
+            .
+            y:G y:G o:G y:G
+            """) { SpareMove = false });
+        game.Host.Run(10);
+        game.Move(3, 0, Side.Left);
+        game.Host.Run(5);
+
+        Assert.NotNull(game.Level.bestMove);
+    }
+
+    [Fact]
     public void A_board_without_a_move_is_shuffled_into_one_with_a_move_and_no_line()
     {
         var layout = new Layout("y y o y\n.\nr g b r g:O1 bH r b g") { SpareMove = false };

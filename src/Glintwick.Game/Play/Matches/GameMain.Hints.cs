@@ -84,7 +84,8 @@ public sealed partial class GameMain
             for (; idleTime < HintIdleTime && CanIWait(); idleTime += Time.Delta)
                 yield return Wait.Frame;
 
-            if (idleTime >= HintIdleTime && CanIWait() && eventCount > hintedEvent)
+            // Pastry bags and slime act on an idle board, and a hint that falls into their turn would be lost.
+            if (idleTime >= HintIdleTime && CanIWait() && isPlaying && eventCount > hintedEvent)
             {
                 hintedEvent = eventCount;
                 ShowHint();
