@@ -81,6 +81,17 @@ public class BoosterTests
     }
 
     [Fact]
+    public void ATargetIsNotTakenForTheSecondTapOfASwap()
+    {
+        using var game = TestGame.Play("r r g r");
+
+        game.Host.Click(game.PointOf(3, 0));
+        game.Fire(BoosterType.Hammer, 2, 0);
+
+        game.AssertBoard("r r _ r");
+    }
+
+    [Fact]
     public void NoMoveSlipsInAheadOfAShuffle()
     {
         using var game = TestGame.Play("r r g r");

@@ -103,6 +103,34 @@ public class PurchaseTests
         AssertShortage(game, coins: 2);
     }
 
+    [Theory]
+    [InlineData("N1:3", 3)]
+    [InlineData("N1:30", 1)]
+    public void NoShuffleIsSoldAfterTheDecidingMove(string goals, int moves)
+    {
+        using var game = TestGame.Play(new Layout(Row) { Goals = goals, Moves = moves });
+        game.Profile.UpdateBoosterData(BoosterType.Shuffle, 0);
+        game.Profile.SetCoin(BoosterShuffle.itemPrice);
+
+        game.Swap(3, 0, Side.Left);
+        game.Await("the turn to end", () => game.Level.MoveCount < moves && game.Level.CanINextTurn());
+        game.Click(nameof(BoosterType.Shuffle));
+
+        Assert.Equal(BoosterShuffle.itemPrice, game.Profile.Coin);
+    }
+
+    [Fact]
+    public void AWinThatClosesTheStoreTakesItsCoinBarToo()
+    {
+        using var game = TestGame.Play(new Layout(Row) { Goals = "N1:3" });
+
+        game.Swap(3, 0, Side.Left);
+        PopupInGameItemStore.OpenFor(BoosterType.Hammer);
+        game.Await("bonus time", () => game.Level.isBonusTime);
+
+        Assert.False(UIManager.Instance.CoinCurrencyCamera.Node.Active);
+    }
+
     [Fact]
     public void TheContinueSellsFiveMovesAndReopensTheLevel()
     {

@@ -9,9 +9,8 @@ public abstract class AimedBooster : Booster
 
     protected virtual SFXIndex ArmingSound => SFXIndex.GameItemButtonClickCandyBomb;
 
-    // Between two steps of a turn the board is idle for a moment, and so it is while the last goal pieces fly.
-    private static bool CanTakeTarget =>
-        CanPlayerAct && Game.isTurnResultEnd && !Game.IsGameSuccess(true) && !PopupManager.Instance.IsOpenPopupNow();
+    // Between two steps of a turn the board is idle for a moment.
+    private static bool CanTakeTarget => CanPlayerAct && Game.isTurnResultEnd && !PopupManager.Instance.IsOpenPopupNow();
 
     public override void UseBooster(bool isTutorial)
     {

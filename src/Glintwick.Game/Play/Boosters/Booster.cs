@@ -38,10 +38,10 @@ public abstract partial class Booster : Component
 
     protected bool mIsTutorial { get; private set; }
 
-    /// <summary>It is the player's turn, on an idle board, in a level that is still open.</summary>
+    /// <summary>It is the player's turn, on an idle board, and the winning move has not been made.</summary>
     protected static bool CanPlayerAct =>
         Game is { isPlaying: true, isGameResult: false, isConnectedCreamway: false, CurrentTurn: VSTurn.Player }
-        && Game.CanIWait() && !BoosterShuffle.IsShuffling;
+        && Game.CanIWait() && !Game.IsGameSuccess(isPreValueCheck: true) && !BoosterShuffle.IsShuffling;
 
     public static Sprite IconOf(BoosterType type) => UIManager.Instance.GetServerRewardItemTypeSprite(
         type == BoosterType.Shuffle ? (int)ServerItemIndex.BoosterShuffle : ServerDataTable.GetBoosterItemIndex(type));
@@ -61,6 +61,7 @@ public abstract partial class Booster : Component
         mIsTutorial = isTutorial;
         Application.TargetFrameRate = GlobalSetting.FPS;
         CPanelGameUI.Instance.isPlayingBoosterItem = true;
+        ControlAssistant.main.ReleasePressedChip();
     }
 
     /// <summary>Disarms the booster. Work on a cell that was already chosen goes on.</summary>

@@ -38,7 +38,7 @@ public sealed class BoosterShuffle : Booster
     /// <summary>True when a shuffle from the stock may start. With an empty stock, it tries to buy one.</summary>
     public bool CheckEnableBoosterForShuffle(bool isTutorial)
     {
-        if (!isTutorial && !(CanPlayerAct && Game.CanINextTurn()))
+        if (!isTutorial && !(CanPlayerAct && Game.CanINextTurn() && Game.MoveCount > 0))
             return false;
         if (Stock > 0)
             return true;

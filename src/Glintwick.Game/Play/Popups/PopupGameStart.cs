@@ -93,10 +93,14 @@ public partial class PopupGameStart : Popup
 
     private IEnumerator<Wait> CountUp(int score)
     {
-        GameClearLoopSound = SoundSFX.Play(SFXIndex.GameClearPopupScoreCountLoop, loop: true);
         int shown = 0;
         for (float t = 0; shown < score; t += Time.Delta * CountUpsASecond)
         {
+            // The count stands still behind an advertisement, and so does its ticking.
+            if (Advertisements.IsShowing)
+                GameClearLoopSound?.Stop();
+            else if (GameClearLoopSound is not { IsPlaying: true })
+                GameClearLoopSound = SoundSFX.Play(SFXIndex.GameClearPopupScoreCountLoop, loop: true);
             shown = (int)(score * (double)Math.Min(t, 1));
             TextScore.Value = Utils.GetCurrencyNumberString(shown);
             yield return Wait.Frame;

@@ -60,6 +60,9 @@ public sealed partial class GameMain
             return false;
 
         UIManager.Instance.CancelBooster();
+
+        // The result closes an open store without telling it, which would leave its coin bar behind.
+        UIManager.Instance.HideCoinCurrentMenuLayer();
         (isPlaying, isGameResult) = (false, true);
         if (!IsTestPlay)
             return true;
