@@ -55,7 +55,8 @@ internal sealed class Forecast(Sketch sketch, Priorities priorities)
             Crush(part, color, paints);
             foreach (var side in part.block is null ? Utils.straightSides : [])
             {
-                if (sketch.Board.GetNearSlot(part.x, part.y, side) is { block: { } blocker } near && blocker.CanBeCrushedByNearSlot())
+                if (sketch.Board.GetNearSlot(part.x, part.y, side) is { block: { } blocker } near
+                    && blocker.CanBeCrushedByNearSlot())
                     Crush(near, color, paints: false);
             }
         }

@@ -1,6 +1,8 @@
 namespace Glintwick.Playtest;
 
-/// <summary>Clicks, drags and presses Escape anywhere at any moment, on a machine that stutters. Now and then it makes a real move.</summary>
+/// <summary>
+/// Clicks, drags and presses Escape anywhere at any moment, on a machine that stutters. Now and then it makes a real move.
+/// </summary>
 internal sealed class Monkey(GameDriver game, int seed) : Player(game, seed)
 {
     private const int Coins = 1500;

@@ -1,6 +1,8 @@
 namespace Glintwick.Playtest;
 
-/// <summary>What things are worth to a player who goes for the open goals. Crushing one chip that nobody wants is worth 1.</summary>
+/// <summary>
+/// What things are worth to a player who goes for the open goals. Crushing one chip that nobody wants is worth 1.
+/// </summary>
 internal sealed class Priorities
 {
     private const float Goal = 12;
@@ -15,7 +17,9 @@ internal sealed class Priorities
     {
         routes = new Routes(sketch);
         var targets = Array.FindAll(sketch.Cells, cell =>
-            cell.block is not null ? OfBlocker(cell) >= Goal : OfFloor(cell, paints: true) >= Goal || sketch[cell].Type == ChipType.NumberChocolate);
+            cell.block is not null
+                ? OfBlocker(cell) >= Goal
+                : OfFloor(cell, paints: true) >= Goal || sketch[cell].Type == ChipType.NumberChocolate);
 
         // Stirring the chips around what is left to do, and under them, brings new chances there.
         foreach (var cell in sketch.Cells)
@@ -34,7 +38,8 @@ internal sealed class Priorities
         _ => 0,
     };
 
-    public float OfHitting(Slot cell, int color) => cell.block is SpriteDrink drink && drink.DrinkID != color ? 0 : OfBlocker(cell);
+    public float OfHitting(Slot cell, int color) =>
+        cell.block is SpriteDrink drink && drink.DrinkID != color ? 0 : OfBlocker(cell);
 
     public float OfMaking(ChipType special) => Wants(special switch
     {
@@ -61,7 +66,8 @@ internal sealed class Priorities
     private bool Wants(CollectBlockType goal) => wanted[(int)goal] > 0;
 
     private bool HidesFigure(Slot cell) =>
-        Wants(CollectBlockType.RescueGingerMan) && BoardManager.main.boardData.rescueGinerManSize[cell.x, cell.y] != RescueGingerManSize.Null;
+        Wants(CollectBlockType.RescueGingerMan)
+        && BoardManager.main.boardData.rescueGinerManSize[cell.x, cell.y] != RescueGingerManSize.Null;
 
     private float OfFloor(Slot cell, bool paints)
     {

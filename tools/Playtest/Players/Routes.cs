@@ -1,6 +1,8 @@
 namespace Glintwick.Playtest;
 
-/// <summary>The ways that a player sees across the board: for cargo to an exit, and for the milk to its friends and its gate.</summary>
+/// <summary>
+/// The ways that a player sees across the board: for cargo to an exit, and for the milk to its friends and its gate.
+/// </summary>
 internal sealed class Routes
 {
     private const int SidewaysCost = 4;
@@ -42,7 +44,8 @@ internal sealed class Routes
     }
 
     /// <summary>The cheapest way from any of the starts to every cell that can be reached.</summary>
-    private static Dictionary<Slot, (int Cost, Slot? Previous)> Search(IEnumerable<Slot> starts, Func<Slot, Side, (Slot Cell, int Cost)?> step)
+    private static Dictionary<Slot, (int Cost, Slot? Previous)> Search(
+        IEnumerable<Slot> starts, Func<Slot, Side, (Slot Cell, int Cost)?> step)
     {
         var ways = new Dictionary<Slot, (int Cost, Slot? Previous)>();
         var frontier = new PriorityQueue<(Slot Cell, Slot? Previous), int>(starts.Select(start => ((start, (Slot?)null), 0)));

@@ -15,7 +15,8 @@ internal readonly record struct Piece(ChipType Type, int Color)
     /// <summary>It can't be crushed, and must be brought to an exit.</summary>
     public bool IsCargo => Type is ChipType.BringDown or ChipType.OreoCracker;
 
-    public bool Matches(Piece other) => Type != ChipType.None && other.Type != ChipType.None && Color >= 0 && Color == other.Color;
+    public bool Matches(Piece other) =>
+        Type != ChipType.None && other.Type != ChipType.None && Color >= 0 && Color == other.Color;
 }
 
 /// <summary>
@@ -60,8 +61,11 @@ internal sealed class Sketch
 
     public bool Rolls(Drag drag) => this[drag.From].Type == ChipType.CandyChip && !Combines(drag);
 
-    /// <summary>The chips of the cell's colour in an unbroken row with it, and in a column; empty where there are fewer than three.</summary>
-    public (Slot[] Row, Slot[] Column) LinesThrough(Slot cell) => (Line(cell, Side.Left, Side.Right), Line(cell, Side.Bottom, Side.Top));
+    /// <summary>
+    /// The chips of the cell's colour in an unbroken row with it, and in a column; empty where there are fewer than three.
+    /// </summary>
+    public (Slot[] Row, Slot[] Column) LinesThrough(Slot cell) =>
+        (Line(cell, Side.Left, Side.Right), Line(cell, Side.Bottom, Side.Top));
 
     /// <summary>The cells from one, not counting it, to the first hole on a side.</summary>
     public IEnumerable<Slot> Ray(Slot from, Side side)
