@@ -12,6 +12,12 @@ internal static class Program
             return 0;
         }
 
+        if (words is ["--help"])
+        {
+            Console.WriteLine(Arguments.Usage);
+            return 0;
+        }
+
         try
         {
             var arguments = Arguments.Parse(words);
@@ -65,7 +71,7 @@ internal static class Program
             Console.WriteLine(asJson ? report.ToJson() : report.ToRow($"{level.Key}"));
         }
 
-        if (!asJson && results.Count > 0)
+        if (!asJson)
             Console.WriteLine(new LevelReport(0, results).ToRow("all"));
     }
 }

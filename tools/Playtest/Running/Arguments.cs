@@ -52,8 +52,8 @@ internal sealed record Arguments
     public List<PlayOrder> Orders() =>
     [
         .. from level in ChosenLevels()
-           from seed in Enumerable.Range(Seed, Plays)
-           select new PlayOrder(level, seed, Player) { Tables = Tables, RandomBoard = RandomBoards },
+           from play in Enumerable.Range(0, Plays)
+           select new PlayOrder(level, Seed + play, Player) { Tables = Tables, RandomBoard = RandomBoards },
     ];
 
     private static int Positive(string text) =>
@@ -80,6 +80,9 @@ internal sealed record Arguments
             throw new FormatException(first.Message);
 
         int[] known = [.. MapData.dicServerGameData.Keys.Order()];
+        if (known is [])
+            throw new FormatException("The tables have no levels.");
+
         return !RandomBoards && Levels?.Except(known).ToList() is [var missing, ..]
             ? throw new FormatException($"The tables have no level {missing}.")
             : Levels ?? known;
