@@ -55,6 +55,16 @@ public class ProfileTests
         Assert.Equal(("[700,900,1200]", "[1,3,2]"), (Preferences.GetString("LvS"), Preferences.GetString("LvP")));
     }
 
+    [Fact]
+    public void AWinUnderTablesThatEndEarlyKeepsTheStoredLevel()
+    {
+        using var game = new TestGame(beforeLaunch: () => Preferences.SetInt("LocalGid", 90));
+        ServerDataTable.MAX_LEVEL = 20;
+        game.Profile.getStarArray();
+        game.Profile.UpdateLevelScore(3, 500, 1);
+        Assert.Equal((20, 90), (game.Profile.CurrentLevelNo, Preferences.GetInt("LocalGid")));
+    }
+
     [Theory]
     [InlineData(int.MinValue, "{")]
     [InlineData(0, "null")]

@@ -43,7 +43,8 @@ public sealed partial class PlayerDataManager
 
     public void SaveCurrentLevel()
     {
-        Preferences.SetInt(KEY_LEVEL, CurrentLevelNo);
+        // Tables that end early hold the player back only while they are in use: the stored level stays.
+        Preferences.SetInt(KEY_LEVEL, Math.Max(CurrentLevelNo, Preferences.GetInt(KEY_LEVEL)));
         WriteFlag(KEY_HEADER_ALL_CLEAR_LEVEL_TAG, AllLevelCleared);
     }
 
