@@ -20,6 +20,14 @@ public sealed class LevelRecordTests : EngineTest
     }
 
     [Fact]
+    public void EnormousGoalsCanStillBeAddedUp()
+    {
+        MapData.ReceiveServerGameData([new() { gid = 1, collect_data = "N1:2147483647,N2:2147483647,N3:-2147483648" }]);
+
+        Assert.True(new MapData(1).collectBlocks.Sum(goal => goal.count) > 0);
+    }
+
+    [Fact]
     public void TheTablesKeepFirstLevelRowsAndBoardsInTheirSlots()
     {
         MapData.ReceiveServerGameData(

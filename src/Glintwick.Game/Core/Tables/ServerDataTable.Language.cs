@@ -37,7 +37,8 @@ public sealed partial class ServerDataTable
     };
 
     /// <summary>The language text of a key; empty when there is none.</summary>
-    public string GetLangValue(string key) => m_dicTableLang.GetValueOrDefault(key)?.lang_value.Trim().Replace("\\n", "\n") ?? "";
+    public string GetLangValue(string key) =>
+        m_dicTableLang.GetValueOrDefault(key)?.lang_value?.Trim().Replace("\\n", "\n") ?? "";
 
     public string GetLangValueParam(string key, LangParams with)
     {

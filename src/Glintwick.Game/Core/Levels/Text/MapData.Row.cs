@@ -3,6 +3,9 @@ namespace Glintwick.Game;
 /// <summary>A level from its row, and the row's two texts from the level.</summary>
 public sealed partial class MapData
 {
+    /// <summary>The counts of a level's goals get added up, and the sum must fit.</summary>
+    private const int LargestGoal = int.MaxValue / MaxCollect;
+
     /// <summary>The level as the tables have it. A number without a row gives a new level under that number.</summary>
     public MapData(int gid)
         : this()
@@ -62,7 +65,7 @@ public sealed partial class MapData
         foreach (var (index, item) in LevelText.Items(text).Take(MaxCollect).Index())
         {
             if (item.Split(':') is [var code, var count])
-                collectBlocks[index] = new MapDataCollectBlock(code, LevelText.Number(count));
+                collectBlocks[index] = new MapDataCollectBlock(code, Math.Clamp(LevelText.Number(count), 0, LargestGoal));
         }
     }
 

@@ -9,7 +9,8 @@ public sealed class PacketDataLanguage : PacketDataBase
 /// <summary>One text.</summary>
 public sealed class PacketDataLanguageData
 {
-    public string lang_key = "", lang_value = "";
+    public string lang_key = "";
+    public string? lang_value;
 }
 
 /// <summary>One option.</summary>
