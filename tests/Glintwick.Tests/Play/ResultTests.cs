@@ -24,6 +24,16 @@ public class ResultTests
         Assert.Equal((2, 0, 20), (MapData.main.gid, game.Level.Score, game.Level.MoveCount));
     }
 
+    [Fact]
+    public void TheSettingsDoNotOpenOnceTheLevelIsWon()
+    {
+        using var game = TestGame.Play(Winnable with { Moves = 5 });
+        game.Swap(3, 0, Side.Left);
+        game.Await("bonus time", () => game.Level.isBonusTime);
+        game.Click("Settings");
+        Assert.Equal(PopupType.PopupNone, game.TopPopup);
+    }
+
     [Theory]
     [InlineData("r r gH r")]
     [InlineData("r r g r . bB:O1")]
