@@ -3,7 +3,7 @@ using Glintwick.Game;
 
 namespace Glintwick.WindowTests;
 
-public class EditorTests
+public sealed class EditorTests
 {
     private static readonly Vector2 BlockersTab = new(-318, 257), CrunchyBlock = new(-502, 206);
     private static readonly Vector2 NextLevel = new(-316, 315), Play = new(468, 322), Save = new(574, 322);

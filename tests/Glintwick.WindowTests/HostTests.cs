@@ -1,6 +1,6 @@
 namespace Glintwick.WindowTests;
 
-public class HostTests
+public sealed class HostTests
 {
     [WindowFact]
     public void OpensInPortraitWithinTheDesktopAndQuitsOnSigterm()

@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 
 namespace Glintwick.WindowTests;
 
-public class KillTests(ITestOutputHelper output)
+public sealed class KillTests(ITestOutputHelper output)
 {
     /// <summary>The variable that asks for a longer run.</summary>
     private const string KillsVariable = "GLINTWICK_KILLS";

@@ -1,6 +1,6 @@
 namespace Glintwick.WindowTests;
 
-public class PlayTests
+public sealed class PlayTests
 {
     [WindowFact]
     public void StarsWonWithTheMouseAreThereAfterARestart()

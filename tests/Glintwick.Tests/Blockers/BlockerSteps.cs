@@ -1,4 +1,4 @@
-namespace Glintwick.Tests.Blockers;
+namespace Glintwick.Tests;
 
 /// <summary>Short ways to do things to a blocker.</summary>
 internal static class BlockerSteps

@@ -1,6 +1,6 @@
-namespace Glintwick.Tests.Blockers;
+namespace Glintwick.Tests;
 
-public class BoardAnimationTests
+public sealed class BoardAnimationTests
 {
     [Fact]
     public void UpToFivePiecesOfEachGoalStirInTurnUntilTheLevelIsDecided()

@@ -1,6 +1,6 @@
-namespace Glintwick.Tests.Blockers;
+namespace Glintwick.Tests;
 
-public class CandyFactoryTests
+public sealed class CandyFactoryTests
 {
     private const int Orange = 1;
 

@@ -1,6 +1,6 @@
-namespace Glintwick.Tests.Blockers;
+namespace Glintwick.Tests;
 
-public class CrowTests
+public sealed class CrowTests
 {
     [Theory]
     [InlineData("O4 g", "g O4")]

@@ -1,6 +1,6 @@
-namespace Glintwick.Tests.Blockers;
+namespace Glintwick.Tests;
 
-public class GoalPieceTests
+public sealed class GoalPieceTests
 {
     [Theory]
     [InlineData("O8.H2.C1", "O8", CollectBlockType.DiggingCandy)]

@@ -1,6 +1,6 @@
-namespace Glintwick.Tests.Blockers;
+namespace Glintwick.Tests;
 
-public class PestTests
+public sealed class PestTests
 {
     [Fact]
     public void SlimeCreepsOneChipAMoveAndLosesATurnWhenItsGooIsPopped()

@@ -1,6 +1,6 @@
-namespace Glintwick.Tests.Blockers;
+namespace Glintwick.Tests;
 
-public class SolidBlockerTests
+public sealed class SolidBlockerTests
 {
     [Theory]
     [InlineData("O2.1", "_")]

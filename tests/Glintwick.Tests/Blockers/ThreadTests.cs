@@ -1,6 +1,6 @@
-namespace Glintwick.Tests.Blockers;
+namespace Glintwick.Tests;
 
-public class ThreadTests
+public sealed class ThreadTests
 {
     [Fact]
     public void TheLastButtonUnravelsItsThreadUpToAButtonThatOtherThreadsHold()

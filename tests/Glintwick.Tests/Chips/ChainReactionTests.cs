@@ -1,6 +1,6 @@
 namespace Glintwick.Tests;
 
-public class ChainReactionTests
+public sealed class ChainReactionTests
 {
     private static readonly string[] Pieces =
     [

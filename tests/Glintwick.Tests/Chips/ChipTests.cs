@@ -1,6 +1,6 @@
 namespace Glintwick.Tests;
 
-public class ChipTests
+public sealed class ChipTests
 {
     [Fact]
     public void ASwapThatMakesNoLineIsTakenBackForFree()

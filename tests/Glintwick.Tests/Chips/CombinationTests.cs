@@ -1,7 +1,7 @@
 namespace Glintwick.Tests;
 
 /// <summary>Unless a test says otherwise, the chip at (3, 4) is dragged onto the one in the middle.</summary>
-public class CombinationTests
+public sealed class CombinationTests
 {
     private const int Chip = 60;
 

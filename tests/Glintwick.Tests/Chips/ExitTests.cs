@@ -1,6 +1,6 @@
 namespace Glintwick.Tests;
 
-public class ExitTests
+public sealed class ExitTests
 {
     [Theory]
     [InlineData("N0D", CollectBlockType.BringDown)]

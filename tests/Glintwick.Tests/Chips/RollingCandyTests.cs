@@ -1,6 +1,6 @@
 namespace Glintwick.Tests;
 
-public class RollingCandyTests
+public sealed class RollingCandyTests
 {
     [Theory]
     [InlineData("r", 8)]

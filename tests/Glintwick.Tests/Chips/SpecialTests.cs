@@ -1,6 +1,6 @@
 namespace Glintwick.Tests;
 
-public class SpecialTests
+public sealed class SpecialTests
 {
     private const int Chip = 60;
 

@@ -2,7 +2,7 @@ using static Glintwick.Game.Booster;
 
 namespace Glintwick.Tests;
 
-public class BoosterTests
+public sealed class BoosterTests
 {
     private const string Square = """
         r o y

@@ -2,7 +2,7 @@ using static Glintwick.Game.CPanelGameUI;
 
 namespace Glintwick.Tests;
 
-public class DisplayTests
+public sealed class DisplayTests
 {
     private const string Row = "r r g r";
 

@@ -1,6 +1,6 @@
 namespace Glintwick.Tests;
 
-public class LevelPopupTests
+public sealed class LevelPopupTests
 {
     private const string Row = "r r g r";
 

@@ -2,7 +2,7 @@ using static Glintwick.Game.Booster;
 
 namespace Glintwick.Tests;
 
-public class PurchaseTests
+public sealed class PurchaseTests
 {
     private const string Row = "r r g r";
 

@@ -1,4 +1,4 @@
-namespace Glintwick.Tests.Core;
+namespace Glintwick.Tests;
 
 public sealed class CoinBarTests : IDisposable
 {

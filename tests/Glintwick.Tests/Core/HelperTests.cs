@@ -1,6 +1,6 @@
-namespace Glintwick.Tests.Core;
+namespace Glintwick.Tests;
 
-public class HelperTests
+public sealed class HelperTests
 {
     [Fact]
     public void EverySideHasItsOwnOffsetAndItsMirrorTheOpposite()

@@ -1,6 +1,6 @@
-namespace Glintwick.Tests.Core;
+namespace Glintwick.Tests;
 
-public class LaunchTests
+public sealed class LaunchTests
 {
     private static SceneControlManager Changer => SceneControlManager.Instance;
 

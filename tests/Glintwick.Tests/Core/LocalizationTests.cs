@@ -1,8 +1,8 @@
 using CsCheck;
 
-namespace Glintwick.Tests.Core;
+namespace Glintwick.Tests;
 
-public class LocalizationTests
+public sealed class LocalizationTests
 {
     [Theory]
     [InlineData("<?xml v='1'?><!-- <b> --><a>x<b /> y</a>", "a>0>_text", "x y")]

@@ -1,9 +1,9 @@
 using System.Globalization;
 using BoosterType = Glintwick.Game.Booster.BoosterType;
 
-namespace Glintwick.Tests.Core;
+namespace Glintwick.Tests;
 
-public class ProfileTests
+public sealed class ProfileTests
 {
     [Fact]
     public void TheProfileSurvivesARestartUnderAnotherCulture()

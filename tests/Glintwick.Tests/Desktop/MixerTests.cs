@@ -1,9 +1,9 @@
 using System.Numerics;
 using Glintwick.Desktop;
 
-namespace Glintwick.Tests.Desktop;
+namespace Glintwick.Tests;
 
-public class MixerTests
+public sealed class MixerTests
 {
     private static readonly string Audio = Path.Combine(AppContext.BaseDirectory, "content", "audio");
 

@@ -3,9 +3,9 @@ using CsCheck;
 using Glintwick.Desktop;
 using Glintwick.Platform;
 
-namespace Glintwick.Tests.Desktop;
+namespace Glintwick.Tests;
 
-public class PainterTests
+public sealed class PainterTests
 {
     [Fact]
     public void AClippedQuadKeepsExactlyWhatLiesInsideAndItsPictureStaysPut()

@@ -1,8 +1,8 @@
 using Glintwick.Editor;
 
-namespace Glintwick.Tests.LevelEditing;
+namespace Glintwick.Tests;
 
-public class CellToolTests : EditorTest
+public sealed class CellToolTests : EditorTest
 {
     /// <summary>Each step is a control to click, "*" for a click on the cell, or "!" for a right click on it.</summary>
     [Fact]

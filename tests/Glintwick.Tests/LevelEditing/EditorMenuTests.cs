@@ -1,8 +1,8 @@
 using Glintwick.Editor;
 
-namespace Glintwick.Tests.LevelEditing;
+namespace Glintwick.Tests;
 
-public class EditorMenuTests : EditorTest
+public sealed class EditorMenuTests : EditorTest
 {
     [Fact]
     public void WeightsShowTheirSharesAndStayInRange()

@@ -1,8 +1,8 @@
 using Glintwick.Editor;
 
-namespace Glintwick.Tests.LevelEditing;
+namespace Glintwick.Tests;
 
-public class EditorSaveTests : EditorTest
+public sealed class EditorSaveTests : EditorTest
 {
     [Fact]
     public void ASaveChangesOnlyItsLevelsLinesAndTheGameReadsIt()

@@ -1,8 +1,8 @@
 using Glintwick.Editor;
 
-namespace Glintwick.Tests.LevelEditing;
+namespace Glintwick.Tests;
 
-public class LevelStoreTests
+public sealed class LevelStoreTests
 {
     [Fact]
     public void SavingAShippedLevelUnchangedChangesNothing()

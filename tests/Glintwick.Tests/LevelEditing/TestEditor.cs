@@ -1,6 +1,6 @@
 using Glintwick.Editor;
 
-namespace Glintwick.Tests.LevelEditing;
+namespace Glintwick.Tests;
 
 /// <summary>The real editor on a folder of tables, worked by pointer and keys.</summary>
 public sealed class TestEditor : IDisposable

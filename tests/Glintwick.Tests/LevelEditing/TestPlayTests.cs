@@ -1,8 +1,8 @@
 using Glintwick.Editor;
 
-namespace Glintwick.Tests.LevelEditing;
+namespace Glintwick.Tests;
 
-public class TestPlayTests : EditorTest
+public sealed class TestPlayTests : EditorTest
 {
     [Fact]
     public void EveryBoardComesBackExactlyAsEdited()

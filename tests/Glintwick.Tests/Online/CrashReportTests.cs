@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Glintwick.Tests.Online;
+namespace Glintwick.Tests;
 
 public sealed class CrashReportTests : IDisposable
 {

@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Glintwick.Tests.Online;
+namespace Glintwick.Tests;
 
 /// <summary>A real HTTP listener on loopback, which answers every request with the same bytes, or stalls.</summary>
 public sealed class Loopback : IDisposable

@@ -1,4 +1,4 @@
-namespace Glintwick.Tests.Online;
+namespace Glintwick.Tests;
 
 public sealed class PlayedLevelTests : IDisposable
 {

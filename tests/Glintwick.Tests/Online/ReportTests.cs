@@ -1,7 +1,7 @@
 using static Glintwick.Game.AppEventCommonParam;
 using static Glintwick.Game.AppEventCommonParam.ParamType;
 
-namespace Glintwick.Tests.Online;
+namespace Glintwick.Tests;
 
 public sealed class ReportTests : IDisposable
 {

@@ -1,6 +1,6 @@
-namespace Glintwick.Tests.Online;
+namespace Glintwick.Tests;
 
-public class SessionTests
+public sealed class SessionTests
 {
     private const string Session = "PLAYER_SESSION_START_M", Source = "SEGMENT_UA_SOURCE_M";
 

@@ -1,4 +1,4 @@
-namespace Glintwick.Tests.Online;
+namespace Glintwick.Tests;
 
 /// <summary>Everything that the game reports and requests, in one order.</summary>
 public sealed class Traffic

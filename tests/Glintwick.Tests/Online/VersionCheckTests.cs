@@ -1,8 +1,8 @@
 using static Glintwick.Game.MarketVersionChecker;
 
-namespace Glintwick.Tests.Online;
+namespace Glintwick.Tests;
 
-public class VersionCheckTests
+public sealed class VersionCheckTests
 {
     private const string Opening = "Current Version</div><span class=\"a\"><div><span class=\"b\">";
 

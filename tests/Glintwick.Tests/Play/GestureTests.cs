@@ -1,6 +1,6 @@
 namespace Glintwick.Tests;
 
-public class GestureTests
+public sealed class GestureTests
 {
     private const string OneMove = "r r g r";
 
@@ -9,7 +9,7 @@ public class GestureTests
     [InlineData(-30.5f, 0, true)]
     [InlineData(-40, 39, true)]
     [InlineData(-40, 41, false)]
-    public void A_drag_swaps_toward_the_nearest_side_once_it_is_long_enough(float dx, float dy, bool swaps)
+    public void ADragSwapsTowardTheNearestSideOnceItIsLongEnough(float dx, float dy, bool swaps)
     {
         using var game = TestGame.Play(OneMove);
         game.Host.Drag(game.PointOf(3, 0), game.PointOf(3, 0) + new Vector2(dx, dy));
@@ -22,7 +22,7 @@ public class GestureTests
     [InlineData(3, 0.8f, true)]
     [InlineData(3, 1.1f, false)]
     [InlineData(0, 0.2f, false)]
-    public void Two_taps_swap_neighbours_within_a_second(int firstX, float pause, bool swaps)
+    public void TwoTapsSwapNeighboursWithinASecond(int firstX, float pause, bool swaps)
     {
         using var game = TestGame.Play(OneMove);
 
@@ -40,7 +40,7 @@ public class GestureTests
     [InlineData("r r g:WV r")]
     [InlineData("r r g:O1 r")]
     [InlineData("r r _ r")]
-    public void A_swap_that_is_barred_or_makes_no_line_costs_nothing(string board)
+    public void ASwapThatIsBarredOrMakesNoLineCostsNothing(string board)
     {
         using var game = TestGame.Play(board);
         game.Move(3, 0, Side.Left);
@@ -50,7 +50,7 @@ public class GestureTests
     }
 
     [Fact]
-    public void A_swap_is_ignored_until_the_turn_has_settled()
+    public void ASwapIsIgnoredUntilTheTurnHasSettled()
     {
         using var game = TestGame.Play(OneMove + " . y y o y");
         game.Swap(3, 0, Side.Left);
@@ -61,7 +61,7 @@ public class GestureTests
     }
 
     [Fact]
-    public void A_finger_swaps_by_a_drag_and_by_two_taps()
+    public void AFingerSwapsByADragAndByTwoTaps()
     {
         using var game = TestGame.Play(new Layout(OneMove + " . y y o y"), touch: true);
         game.Move(3, 0, Side.Left);
@@ -73,7 +73,7 @@ public class GestureTests
     }
 
     [Fact]
-    public void A_finger_aims_a_booster_where_it_is_lifted()
+    public void AFingerAimsABoosterWhereItIsLifted()
     {
         using var game = TestGame.Play(new Layout("r . g . b"), touch: true);
         game.Press(Booster.BoosterType.Hammer);
@@ -86,7 +86,7 @@ public class GestureTests
     [Theory]
     [InlineData(true, 19)]
     [InlineData(false, 20)]
-    public void A_diagonal_drag_swaps_only_when_that_is_switched_on(bool isOn, int moves)
+    public void ADiagonalDragSwapsOnlyWhenThatIsSwitchedOn(bool isOn, int moves)
     {
         using var game = TestGame.Play("b y o r\nr r g b");
         ControlAssistant.EnableDiagonicSwap = isOn;
@@ -97,7 +97,7 @@ public class GestureTests
     }
 
     [Fact]
-    public void A_candy_rolls_for_one_move()
+    public void ACandyRollsForOneMove()
     {
         using var game = TestGame.Play("b N0L g y");
         game.Move(1, 0, Side.Right);

@@ -1,6 +1,6 @@
 namespace Glintwick.Tests;
 
-public class MatchTests
+public sealed class MatchTests
 {
     [Theory]
     [InlineData("b y r\nr r g", 2, 1, Side.Bottom, "_ _ _\nb y g", 60)]
@@ -10,7 +10,7 @@ public class MatchTests
     [InlineData(". r . .\n. r . .\nr g r r", 0, 0, Side.Right, ". _ . .\n. _ . .\ng rB _ _", 280)]
     [InlineData(". . r . .\n. . r . .\nr r g r r\n. . r . .", 2, 0, Side.Top,
         ". . _ . .\n. . _ . .\n_ _ N0W _ _\n. . g . .", 320)]
-    public void A_match_makes_the_special_of_its_shape_where_the_player_moved(
+    public void AMatchMakesTheSpecialOfItsShapeWhereThePlayerMoved(
         string board, int x, int y, Side side, string after, int score)
     {
         using var game = TestGame.Play(board);
@@ -21,7 +21,7 @@ public class MatchTests
     }
 
     [Fact]
-    public void A_cascade_multiplies_by_its_combo_and_the_next_turn_starts_afresh()
+    public void ACascadeMultipliesByItsComboAndTheNextTurnStartsAfresh()
     {
         using var game = TestGame.Play("""
             . . g . . . . . .
@@ -37,7 +37,7 @@ public class MatchTests
     }
 
     [Fact]
-    public void A_special_caught_in_a_line_of_four_fires_and_spares_the_new_one()
+    public void ASpecialCaughtInALineOfFourFiresAndSparesTheNewOne()
     {
         using var game = TestGame.Play("b:DDL . r:DDL .\nrV r g r");
         game.Move(2, 1, Side.Bottom);
@@ -46,7 +46,7 @@ public class MatchTests
     }
 
     [Fact]
-    public void Goals_take_only_what_they_need_and_count_it_when_it_arrives()
+    public void GoalsTakeOnlyWhatTheyNeedAndCountItWhenItArrives()
     {
         using var game = TestGame.Play(new Layout(". . r .\nr r g r") { Goals = "N1:2,N0V:3" });
         game.Swap(2, 1, Side.Bottom);

@@ -1,6 +1,6 @@
 namespace Glintwick.Tests;
 
-public class MoveSearchTests
+public sealed class MoveSearchTests
 {
     [Theory]
     [InlineData("r r g r", 1, false)]
@@ -15,7 +15,7 @@ public class MoveSearchTests
     [InlineData("g N0L", 0, true)]
     [InlineData("g:O1 N0L", 0, true)]
     [InlineData("g N0L:O1", 0, false)]
-    public void The_search_offers_just_what_the_player_can_do(string board, int moves, bool canMix)
+    public void TheSearchOffersJustWhatThePlayerCanDo(string board, int moves, bool canMix)
     {
         using var game = TestGame.Play(board);
 
@@ -27,7 +27,7 @@ public class MoveSearchTests
     [InlineData(". . r . . . . g .\nr r b r r . g y g", "Tutorial:7,0,7,1", 7)]
     [InlineData(". g . . . . . r .\ng y g . . r r b r", "", 7)]
     [InlineData(". g . . . . . . .\ng y g . . . . rB bH", "", 7)]
-    public void An_idle_player_is_shown_the_best_move(string board, string tutorial, int column)
+    public void AnIdlePlayerIsShownTheBestMove(string board, string tutorial, int column)
     {
         using var game = TestGame.Play(new Layout(board) { BoardRow = row => row.map_param = tutorial });
         game.Level.SetBestMovesNull();
@@ -38,7 +38,7 @@ public class MoveSearchTests
     }
 
     [Fact]
-    public void The_hint_still_comes_after_a_long_turn_of_the_obstacles()
+    public void TheHintStillComesAfterALongTurnOfTheObstacles()
     {
         using var game = TestGame.Play(new Layout("""
             p:G p:G b:G p:G
@@ -55,7 +55,7 @@ public class MoveSearchTests
     }
 
     [Fact]
-    public void A_board_without_a_move_is_shuffled_into_one_with_a_move_and_no_line()
+    public void ABoardWithoutAMoveIsShuffledIntoOneWithAMoveAndNoLine()
     {
         var layout = new Layout("y y o y\n.\nr g b r g:O1 bH r b g") { SpareMove = false };
         using var game = TestGame.Play(layout);
@@ -71,7 +71,7 @@ public class MoveSearchTests
     }
 
     [Fact]
-    public void A_board_that_no_shuffle_can_help_is_lost()
+    public void ABoardThatNoShuffleCanHelpIsLost()
     {
         using var game = TestGame.Play(new Layout("r r g r b y") { SpareMove = false });
         game.Swap(3, 0, Side.Left);
@@ -81,7 +81,7 @@ public class MoveSearchTests
     }
 
     [Fact]
-    public void A_winning_move_that_leaves_no_other_wins_whenever_it_is_made()
+    public void AWinningMoveThatLeavesNoOtherWinsWheneverItIsMade()
     {
         for (float pause = 0; pause < 0.3f; pause += 0.05f)
         {
@@ -94,7 +94,7 @@ public class MoveSearchTests
     }
 
     [Fact]
-    public void A_board_is_neither_shuffled_nor_lost_before_its_first_phase()
+    public void ABoardIsNeitherShuffledNorLostBeforeItsFirstPhase()
     {
         using var game = new TestGame();
         TestGame.Install(new Layout("r r r .\ng b y .") { SpareMove = false, BoardRow = row => row.rotation = "11:2C" });
@@ -107,7 +107,7 @@ public class MoveSearchTests
     }
 
     [Fact]
-    public void A_shuffle_booster_that_finds_nothing_lets_play_go_on()
+    public void AShuffleBoosterThatFindsNothingLetsPlayGoOn()
     {
         using var game = TestGame.Play(new Layout("N0L g b y") { SpareMove = false });
         var shuffle = game.Level.StartRoutine(game.Level.ShuffleBooster());

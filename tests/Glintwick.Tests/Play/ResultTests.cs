@@ -1,6 +1,6 @@
 namespace Glintwick.Tests;
 
-public class ResultTests
+public sealed class ResultTests
 {
     private const string OneMove = "r r g r";
 
@@ -8,7 +8,7 @@ public class ResultTests
     private static readonly Layout Hopeless = new(OneMove + " . y y o y") { Moves = 1 };
 
     [Fact]
-    public void A_win_is_stored_and_leads_to_the_next_level()
+    public void AWinIsStoredAndLeadsToTheNextLevel()
     {
         using var game = TestGame.Play(Winnable with
         {
@@ -38,7 +38,7 @@ public class ResultTests
     [InlineData("r r gH r")]
     [InlineData("r r g r . bB:O1")]
     [InlineData("r r N0D r")]
-    public void Bonus_time_ends_and_scores_every_move_even_when_the_chips_run_out(string board)
+    public void BonusTimeEndsAndScoresEveryMoveEvenWhenTheChipsRunOut(string board)
     {
         using var game = TestGame.Play(new Layout(board) { Goals = "N1:3", Moves = 30, SpareMove = false });
         Win(game);
@@ -48,7 +48,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void The_result_waits_for_the_last_cascade()
+    public void TheResultWaitsForTheLastCascade()
     {
         string rows = string.Concat(Enumerable.Repeat("? ? ? ? ? ? ? ? ?\n", 5));
         var layout = new Layout($"?:G ?:G ?:G ?:G ?:G ?:G ?:G ?:G ?:G\n{rows}.\n{OneMove}") { Goals = "N1:3", Moves = 12 };
@@ -66,7 +66,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void Bonus_time_deals_rockets_and_bombs_in_turn()
+    public void BonusTimeDealsRocketsAndBombsInTurn()
     {
         using var game = TestGame.Play(Winnable with { Moves = 5 });
         game.Swap(3, 0, Side.Left);
@@ -85,7 +85,7 @@ public class ResultTests
     [InlineData(10, 0, true)]
     [InlineData(10, 1, false)]
     [InlineData(11, 0, false)]
-    public void Every_tenth_level_asks_for_a_rating_until_one_is_given(int level, int rated, bool asks)
+    public void EveryTenthLevelAsksForARatingUntilOneIsGiven(int level, int rated, bool asks)
     {
         using var game = new TestGame(beforeLaunch: () => Preferences.SetInt("Rating", rated));
         TestGame.Install(Winnable, level);
@@ -105,7 +105,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void The_highest_level_leads_back_to_the_lobby()
+    public void TheHighestLevelLeadsBackToTheLobby()
     {
         using var game = new TestGame(beforeLaunch: () => Preferences.SetInt("Rating", 1));
         TestGame.Install(Winnable, ServerDataTable.MAX_LEVEL);
@@ -121,7 +121,7 @@ public class ResultTests
     [Theory]
     [InlineData(60, GameFailResultReason.MissionFailed)]
     [InlineData(61, GameFailResultReason.ScoreNoStar)]
-    public void Running_out_of_moves_loses_and_counts_toward_the_streak(int firstStar, GameFailResultReason reason)
+    public void RunningOutOfMovesLosesAndCountsTowardTheStreak(int firstStar, GameFailResultReason reason)
     {
         using var game = TestGame.Play(Hopeless with { LevelRow = row => row.star_point_1 = firstStar });
         Lose(game);
@@ -133,7 +133,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void A_bought_continue_resumes_the_level()
+    public void ABoughtContinueResumesTheLevel()
     {
         using var game = TestGame.Play(Hopeless);
         game.Profile.IncreaseCoin(1000);
@@ -149,7 +149,7 @@ public class ResultTests
     [InlineData(9, 0)]
     [InlineData(10, 1)]
     [InlineData(11, 0)]
-    public void The_tenth_loss_in_a_row_earns_a_rainbow(int losses, int rainbows)
+    public void TheTenthLossInARowEarnsARainbow(int losses, int rainbows)
     {
         using var game = TestGame.Play(Hopeless, beforeLaunch: () => Preferences.SetInt("lastLevelStreakFailCount", losses));
 
@@ -157,7 +157,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void Retry_restarts_the_level_and_quit_leaves_it_even_in_the_middle_of_a_turn()
+    public void RetryRestartsTheLevelAndQuitLeavesItEvenInTheMiddleOfATurn()
     {
         using var game = TestGame.Play(OneMove);
         foreach (string button in new[] { "Retry", "Quit" })
@@ -175,7 +175,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void A_quit_that_is_called_off_during_the_start_message_leaves_a_level_that_can_end()
+    public void AQuitThatIsCalledOffDuringTheStartMessageLeavesALevelThatCanEnd()
     {
         using var game = new TestGame();
         TestGame.Install(Hopeless);
@@ -189,7 +189,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void A_level_without_colours_is_refused_and_the_player_gets_back()
+    public void ALevelWithoutColoursIsRefusedAndThePlayerGetsBack()
     {
         using var game = new TestGame();
         TestGame.Install(new Layout("? ? ?") { BoardRow = row => row.drop_block_prob = "0,0,0,0,0,0" });

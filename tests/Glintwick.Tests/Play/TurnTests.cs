@@ -1,6 +1,6 @@
 namespace Glintwick.Tests;
 
-public class TurnTests
+public sealed class TurnTests
 {
     private const SpawnStringEffectType GoalItem = SpawnStringEffectType.CandyCollectTailBlockRed;
 
@@ -8,7 +8,7 @@ public class TurnTests
     [InlineData(7, false)]
     [InlineData(6, true)]
     [InlineData(5, false)]
-    public void The_warning_comes_when_a_move_leaves_exactly_five(int moves, bool warns)
+    public void TheWarningComesWhenAMoveLeavesExactlyFive(int moves, bool warns)
     {
         using var game = TestGame.Play(new Layout("r r g r") { Moves = moves });
         bool shown = false;
@@ -25,7 +25,7 @@ public class TurnTests
     [Theory]
     [InlineData("N1:4", "b O4")]
     [InlineData("N1:3", "O4 b")]
-    public void Obstacles_act_after_every_move_but_the_winning_one(string goals, string after)
+    public void ObstaclesActAfterEveryMoveButTheWinningOne(string goals, string after)
     {
         using var game = TestGame.Play(new Layout("O4 b . r r g r") { Goals = goals });
         game.AssertBoard("O4 b");
@@ -37,7 +37,7 @@ public class TurnTests
     [Theory]
     [InlineData("N6:999", 1)]
     [InlineData("O1:9", 0)]
-    public void Pastry_bags_hold_fire_at_the_start_and_when_a_jail_was_collected(string goals, int jails)
+    public void PastryBagsHoldFireAtTheStartAndWhenAJailWasCollected(string goals, int jails)
     {
         using var game = TestGame.Play(new Layout("R:O6.0.1 b . r:O1 r g r") { Goals = goals });
         int Jails() => game.Board.Cells.Count(cell => cell.block.OrNull() is ChocolateJail);
@@ -49,7 +49,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void The_chameleon_phase_recolours_chameleons_and_gives_play_back()
+    public void TheChameleonPhaseRecoloursChameleonsAndGivesPlayBack()
     {
         using var game = TestGame.Play("N0R . b");
         int before = game.Cell(0, 0).GetChip()!.id;
@@ -62,7 +62,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void A_figure_is_freed_when_its_last_tile_goes()
+    public void AFigureIsFreedWhenItsLastTileGoes()
     {
         using var game = TestGame.Play(new Layout("""
             y:B1:RB12 y o y
@@ -78,7 +78,7 @@ public class TurnTests
     [Theory]
     [InlineData("O5:2", 1)]
     [InlineData("N6:999", 0)]
-    public void Milk_rescues_the_friends_and_leads_on_to_the_next_board(string goals, int stillWanted)
+    public void MilkRescuesTheFriendsAndLeadsOnToTheNextBoard(string goals, int stillWanted)
     {
         using var game = TestGame.Play(new Layout("O5 b r:B1 r g r y o b", "b:B1 y o O5")
         {
@@ -103,7 +103,7 @@ public class TurnTests
     [InlineData("100,0,0,0,0,0", 1)]
     [InlineData("100,0,0,0,0,0", 9)]
     [InlineData("100,100,0,0,0,0", 9)]
-    public void A_board_that_is_refilled_with_too_few_colours_still_comes_to_rest(string weights, int height)
+    public void ABoardThatIsRefilledWithTooFewColoursStillComesToRest(string weights, int height)
     {
         var rows = Enumerable.Repeat("? ? ? ? ? ? ? ? ?", height - 1).Prepend("?:G ?:G ?:G ?:G ?:G ?:G ?:G ?:G ?:G");
         var layout = new Layout(string.Join('\n', rows)) { Goals = "O1:1", BoardRow = row => row.drop_block_prob = weights };
@@ -114,7 +114,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void A_goal_item_ends_its_flight_on_its_icon()
+    public void AGoalItemEndsItsFlightOnItsIcon()
     {
         using var game = TestGame.Play(new Layout("r r g r") { Goals = "N1:9" });
         var item = SpawnStringEffect.GetSpawnEffectObject(GoalItem, game.Cell(0, 0).Node.Position);
@@ -131,7 +131,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void Parts_that_only_swell_at_the_start_stay_where_they_are()
+    public void PartsThatOnlySwellAtTheStartStayWhereTheyAre()
     {
         using var game = new TestGame();
         TestGame.Install(new Layout("y r . .\nb g . o") { BoardRow = row => (row.rotation, row.moving) = ("11:2C", "3040:11") });
@@ -144,7 +144,7 @@ public class TurnTests
     }
 
     [Fact]
-    public void A_resting_board_allocates_nothing()
+    public void ARestingBoardAllocatesNothing()
     {
         using var game = TestGame.Play("r r g r");
         game.Host.Run(15);
