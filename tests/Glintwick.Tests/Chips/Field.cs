@@ -13,7 +13,7 @@ internal static class Field
     public static Layout With(params (int X, int Y, string Token)[] pieces)
     {
         string Token(int x, int y) => Array.Find(pieces, piece => (piece.X, piece.Y) == (x, y)).Token ?? $"{ColorAt(x, y)}";
-        
+
         // A goal that nothing here serves, so that no collected piece adds to the score.
         return new Layout(Draw(Token, " ")) { Goals = "O1:9" };
     }

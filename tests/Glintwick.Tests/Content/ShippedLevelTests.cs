@@ -22,7 +22,8 @@ public sealed class ShippedLevelTests
 
         Assert.Equal(Enumerable.Range(1, ServerDataTable.MAX_LEVEL), levels.Select(level => level.gid));
         Assert.Equal(Stages.Count * LevelsPerStage, levels.Count);
-        Assert.Equal(Enumerable.Range(0, 8), levels.Take(30).Select(level => ServerDataTable.Instance.GetTutorialIndex(level.gid)).Where(hint => hint >= 0).Order());
+        var earlyHints = Enumerable.Range(1, 30).Select(ServerDataTable.Instance.GetTutorialIndex);
+        Assert.Equal(Enumerable.Range(0, 8), earlyHints.Where(hint => hint >= 0).Order());
         Assert.Distinct(MapData.dicArrayServerMapData.Values.SelectMany(boards => boards).Select(row => row!.board_data));
         Assert.All(levels, level =>
         {
@@ -35,9 +36,8 @@ public sealed class ShippedLevelTests
 
             // Written as the editor writes them, so that saving a level unchanged changes nothing.
             Assert.Equal(Json.Write(MapData.dicServerGameData[level.gid]), Json.Write(new PacketGameLevelData(level)));
-            Assert.Equal(
-                MapData.dicArrayServerMapData[level.gid].Select(row => Json.Write(row!)),
-                level.listBoardData.Select((board, index) => Json.Write(new PacketGameMapData(level.gid, index + 1, level.target, board))));
+            var boards = level.listBoardData.Select((board, i) => new PacketGameMapData(level.gid, i + 1, level.target, board));
+            Assert.Equal(MapData.dicArrayServerMapData[level.gid].Select(row => Json.Write(row!)), boards.Select(Json.Write));
         });
     }
 
@@ -55,10 +55,13 @@ public sealed class ShippedLevelTests
 
     [Theory]
     [MemberData(nameof(Stages))]
-    public void TheSkilledPlayerWinsEveryLevel(int stage) => Assert.All(Enumerable.Range(stage * LevelsPerStage + 1, LevelsPerStage), level =>
+    public void TheSkilledPlayerWinsEveryLevel(int stage)
     {
-        var plays = Enumerable.Range(1, MostTries).Select(seed => Play.Run(new PlayOrder(level, seed, PlayerKind.Skilled)));
-        var decisive = plays.FirstOrDefault(play => play.Outcome != Outcome.Loss);
-        Assert.True(decisive?.Outcome == Outcome.Win, $"Level {level}: {decisive?.Order} {decisive?.Fault ?? "never won"}");
-    });
+        foreach (int level in Enumerable.Range(stage * LevelsPerStage + 1, LevelsPerStage))
+        {
+            var plays = Enumerable.Range(1, MostTries).Select(seed => Play.Run(new PlayOrder(level, seed, PlayerKind.Skilled)));
+            var decisive = plays.FirstOrDefault(play => play.Outcome != Outcome.Loss);
+            Assert.True(decisive?.Outcome == Outcome.Win, $"Level {level}: {decisive?.Order} {decisive?.Fault ?? "never won"}");
+        }
+    }
 }

@@ -70,7 +70,13 @@ public sealed class BoardTextTests
             "YARN", "TN", "D", "H", "Tutorial", "0", "1", "9", "99999999999", "\0", "٣");
         scraps.Array[0, 60].Select(string.Concat).Sample(text => RowOf(new MapBoardData(new PacketGameMapData
         {
-            board_data = text, drop = text, drop_block_prob = text, map_param = text, moving = text, rotation = text, way = text,
+            board_data = text,
+            drop = text,
+            drop_block_prob = text,
+            map_param = text,
+            moving = text,
+            rotation = text,
+            way = text,
         })), iter: 3000, threads: 1);
     }
 

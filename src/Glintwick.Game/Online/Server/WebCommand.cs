@@ -27,9 +27,12 @@ public sealed class WebCommand<T> : WebCommandBase
         string subUrl, ReqPacketBase req, NetReqCompleteHandler? callback = null, bool testMapTool = false, bool tryRetry = false,
         bool ignoreNetworkOrder = false) =>
         new WebCommand<T>(req, callback)
-            {
-                SubUrl = subUrl, IsRetry = tryRetry, IsRetComressed = req.zip == 1, IgnoreNetworkOrder = ignoreNetworkOrder,
-            }
+        {
+            SubUrl = subUrl,
+            IsRetry = tryRetry,
+            IsRetComressed = req.zip == 1,
+            IgnoreNetworkOrder = ignoreNetworkOrder,
+        }
             .MakeParam((testMapTool ? Network.MapToolURL : Network.URL) + subUrl)
             .AES128(Network.GetPacketKey());
 

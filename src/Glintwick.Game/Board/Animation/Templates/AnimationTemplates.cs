@@ -24,7 +24,8 @@ internal static class AnimationTemplates
         root.Add(new Lightning(Line(22), Line(7)));
         root.Add(new Animator(
             new Clip("Strike", 0.12f, t => root.Alpha = 0.5f + 0.5f * t) { Holds = true },
-            new Clip(Game.Lightning.FadeOut, 0.25f, t => root.Alpha = 1 - t) { Holds = true }) { Default = "Strike" });
+            new Clip(Game.Lightning.FadeOut, 0.25f, t => root.Alpha = 1 - t) { Holds = true })
+        { Default = "Strike" });
         return root;
 
         LineRenderer Line(float width) =>

@@ -13,7 +13,8 @@ internal static class BlockTemplates
         {
             bars.Pose(tilt: 6 * Curve.Wobble(t, 5), scale: 1 + 0.06f * Curve.Arch(t * 3));
             bars.Picture.Glow = 0.25f * Curve.Arch(t * 2);
-        }) { Trigger = IdleAnimationName };
+        })
+        { Trigger = IdleAnimationName };
         return bars.Animate(rattle).As(new ChocolateJail());
     }
 
@@ -54,7 +55,8 @@ internal static class BlockTemplates
     {
         var carton = new Puppet("blockers/milk-carton");
         var pour = new Clip(MilkCarton.Pour, 0.6f, t =>
-            carton.Pose(tilt: Curve.Keys(t, 0, 32, 24, -6, 0), lift: 8 * Curve.Arch(t))) { Trigger = MilkCarton.Pour };
+            carton.Pose(tilt: Curve.Keys(t, 0, 32, 24, -6, 0), lift: 8 * Curve.Arch(t)))
+        { Trigger = MilkCarton.Pour };
         return carton.Animate(pour).As(new MilkCarton());
     }
 

@@ -28,7 +28,8 @@ internal sealed class CrowTemplates(string stem, string callPose, Color plumage)
             float flying = Curve.Arch(Curve.Between(now, 7.5f, 8.5f));
             var sprite = calling > 0.3f ? call : flying > 0 ? Flap(wings, now) : now % 3.2f > 3.05f ? blink : null;
             crow.Pose(sprite, squash: -0.07f * calling, lift: 14 * flying, tilt: 32 * pecking - 10 * calling);
-        }) { Trigger = IdleAnimationName };
+        })
+        { Trigger = IdleAnimationName };
         return crow.Animate(crow.Breathing(NoAnimationName, blink), stir).As(block);
     }
 

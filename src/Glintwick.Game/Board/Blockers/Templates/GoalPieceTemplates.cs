@@ -14,7 +14,8 @@ internal static class GoalPieceTemplates
         var wave = new Clip("Wave", dicAnimationTimeOfType[IdleAnimationType.RescueFriend], t => friend.Pose(
             Curve.Wave(t, 4) > 0 ? waving : null,
             lift: 7 * MathF.Abs(Curve.Wave(t, 2)),
-            tilt: 8 * Curve.Wave(t, 2))) { Trigger = IdleAnimationName };
+            tilt: 8 * Curve.Wave(t, 2)))
+        { Trigger = IdleAnimationName };
         return friend.Animate(friend.Breathing(NoAnimationName, null), wave).As(new RescueFriend());
     }
 

@@ -22,7 +22,8 @@ internal static class JamTemplates
             },
             new Clip("Throw", 1.7f, t => jar.Pose(
                 fills[(int)(CreateCount * (1 - Curve.Between(t, 0, 0.35f)) + 0.5f)],
-                -0.26f * Curve.Wobble(Curve.Between(t, 0, 0.5f), 3))) { Trigger = EndWating }).As(factory);
+                -0.26f * Curve.Wobble(Curve.Between(t, 0, 0.5f), 3)))
+            { Trigger = EndWating }).As(factory);
     }
 
     public static Node Drop(Hue hue)

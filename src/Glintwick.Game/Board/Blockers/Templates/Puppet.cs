@@ -62,7 +62,8 @@ internal sealed class Puppet
         {
             float own = (t + phase) % 1;
             Pose(own < 0.04f ? blink : null, squash: depth * Curve.Wave(own, 2));
-        }) { Loops = true };
+        })
+        { Loops = true };
     }
 
     /// <summary>A flinch with a flash of light, for a hit.</summary>
@@ -70,7 +71,8 @@ internal sealed class Puppet
     {
         Pose(squash: 0.2f * Curve.Wobble(t, 2));
         Picture.Glow = 0.6f * (1 - Curve.Between(t, 0, 0.5f));
-    }) { Trigger = trigger };
+    })
+    { Trigger = trigger };
 
     /// <summary>The finished template of a blocker.</summary>
     public Node As(BlockInterface block)

@@ -1,6 +1,6 @@
-using static Glintwick.Game.AppEventCommonParameters;
 using static Glintwick.Game.AppEventCommonParam.ParamType;
 using static Glintwick.Game.AppEventCommonParam.ParamTypeIncGID;
+using static Glintwick.Game.AppEventCommonParameters;
 
 namespace Glintwick.Game;
 

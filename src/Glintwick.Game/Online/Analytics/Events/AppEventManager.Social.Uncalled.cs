@@ -1,5 +1,5 @@
-using static Glintwick.Game.AppEventCommonParameters;
 using static Glintwick.Game.AppEventCommonParam.ParamType;
+using static Glintwick.Game.AppEventCommonParameters;
 
 namespace Glintwick.Game;
 

@@ -19,7 +19,10 @@ public static class StoreTemplates
     {
         var popup = new PopupBoosterPack
         {
-            boosterPackType = type, rewardBoosterCount = boosters, rewardCoinCount = coins, priceDollar = dollars,
+            boosterPackType = type,
+            rewardBoosterCount = boosters,
+            rewardCoinCount = coins,
+            priceDollar = dollars,
         };
         var frame = new PopupFrame(popup, "Booster Pack", 560, 480);
         var stage = frame.Root.Picture("widgets/well-dark", 0, 52, 492, 250).Node;
