@@ -28,7 +28,7 @@ internal static class ChipGestures
         void Jiggle(float t)
         {
             Squash(0.16f * Curve.Wobble(t, 2));
-            sprite.Glow = 0.3f * Curve.Arch(t);
+            sprite.Glow = 0.18f * Curve.Arch(t);
         }
 
         return new Animator(
