@@ -7,6 +7,7 @@ public sealed class LocalizationTests
     [Theory]
     [InlineData("<?xml v='1'?><!-- <b> --><a>x<b /> y</a>", "a>0>_text", "x y")]
     [InlineData("<a><![CDATA[1 < 2]]> &amp;</a>", "a>0>_text", "1 < 2 &amp;")]
+    [InlineData("<?><a>x</a>", "a>0>_text", "x")]
     [InlineData("<a><b>1</b><b>2</b></a>", "a>0>b>1>_text", "2")]
     [InlineData("<a><b>1</b></a>", "a>0>b>1>_text", null)]
     [InlineData("<a><b/>open</a>", "a>0>b/>0>_text", "open")]

@@ -45,12 +45,19 @@ public sealed class XMLParser
         if (Take(CDataStart))
             text.Append(TakeThrough("]]>"));
         else if (Take("<?"))
-            TakeThrough("?>");
+            SkipMeta();
         else if (Take("<!"))
             TakeThrough("-->");
         else
             return false;
         return true;
+    }
+
+    /// <summary>The question mark that opens a meta tag may also close it, as in "&lt;?&gt;".</summary>
+    private void SkipMeta()
+    {
+        int end = content.IndexOf("?>", cursor - 1, StringComparison.Ordinal);
+        cursor = end < 0 ? content.Length : end + 2;
     }
 
     private void ReadTag()
