@@ -46,6 +46,23 @@ public sealed class CandyFactoryTests
         game.AssertBoard("p p b p\n.\no . o . o . o . o\n.\no . o . o . gB . r:O1\n.\n*");
     }
 
+    [Fact]
+    public void AJarThatLeavesTheBoardTakesItsDropsInTheAirAlong()
+    {
+        using var game = Play("O3.2");
+        var jar = game.Block<CandyFactory>(0, 0);
+        jar.SpewCandyByBooster(Booster.BoosterType.CandyPack);
+        game.Level.TurnEnd();
+        game.Await("a drop in the air", () => DropsInTheAir(jar) > 0);
+
+        jar.Node.Destroy();
+        game.Host.Run(1);
+        Assert.Equal(0, DropsInTheAir(jar));
+    }
+
+    private static int DropsInTheAir(CandyFactory jar) => GamePools.PoolGameEffect.Node.Children.Count(
+        node => node.IsSpawned() && node.Name == BlockerEffects.JamDrop(jar.SpewCandyID));
+
     private static TestGame Play(string bottomRow) => TestGame.Play(new Layout(Chips + bottomRow) { SpareMove = false });
 
     private static int Painted(TestGame game) => game.Board.Cells.Count(cell => cell.GetChip()?.id == Orange);

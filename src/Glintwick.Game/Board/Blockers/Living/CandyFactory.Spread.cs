@@ -62,7 +62,10 @@ public sealed partial class CandyFactory
             yield break;
 
         SoundSFX.Play(SFXIndex.JamThrowing);
-        yield return Throw(GamePools.PoolGameEffect.Spawn(BlockerEffects.JamDrop(SpewCandyID)), targetSlot.Node.Position);
+        var drop = GamePools.PoolGameEffect.Spawn(BlockerEffects.JamDrop(SpewCandyID));
+        listObjDropEffect.Add(drop);
+        yield return Throw(drop, targetSlot.Node.Position);
+        listObjDropEffect.Remove(drop);
         if (!targetSlot.Exists())
             yield break;
 

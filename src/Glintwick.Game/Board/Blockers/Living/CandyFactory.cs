@@ -19,6 +19,9 @@ public sealed partial class CandyFactory : BlockInterface
     /// <summary>False from the moment the jar is full until its jam has landed and the board has settled.</summary>
     public bool completeBombCandyFactory = true;
 
+    /// <summary>The drops in the air. Once one has landed, its pooled object may be someone else's.</summary>
+    private readonly List<Node> listObjDropEffect = [];
+
     private Routine? spread;
     private bool isThrowing;
 
@@ -51,6 +54,14 @@ public sealed partial class CandyFactory : BlockInterface
     {
         if (type is Booster.BoosterType.Hammer or Booster.BoosterType.CandyPack)
             StartSpread(isExplode: true, beInterval: type == Booster.BoosterType.Hammer);
+    }
+
+    // A jar that leaves with the board takes its drops along.
+    protected override void OnDestroy()
+    {
+        foreach (var drop in listObjDropEffect.Where(drop => drop.IsSpawned()))
+            drop.Despawn();
+        listObjDropEffect.Clear();
     }
 
     // The blow that bursts a jar may also have filled it, and then the burst takes the place of the waiting spread.

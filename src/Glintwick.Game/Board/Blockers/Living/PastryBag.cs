@@ -46,8 +46,12 @@ public sealed partial class PastryBag : Pest
         base.BlockCrush(fromCrushId, subId);
     }
 
+    // A bag stunned during its shot shows nothing, and stays so until its next turn.
     protected override void Stun()
     {
+        if (isStunned)
+            return;
+
         isStunned = true;
         if (shotRoutine is not null || looksStunned)
             return;

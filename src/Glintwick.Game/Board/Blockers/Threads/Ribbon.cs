@@ -62,22 +62,29 @@ public sealed partial class Ribbon(SpriteRenderer picture) : BlockInterface
         }
     }
 
-    private void SetKnots(int level)
+    private void SetKnots(int level, bool shown = true)
     {
         knotLevel = level;
         knot?.Destroy();
-        knot = level > 0 ? Attach($"Obstacle_Knot_{level}") : null;
+        knot = shown && level > 0 ? Attach($"Obstacle_Knot_{level}") : null;
         knot?.LocalRotation = KnotAngle;
     }
 
+    // The next knot shows once the cut one has come apart.
     private void CutKnot()
     {
-        SetKnots(knotLevel - 1);
+        SetKnots(knotLevel - 1, shown: false);
         SoundSFX.Play(SFXIndex.RibbonCut);
         if (knotLevel == 0 && IsChainFree)
+        {
             StartLeaving(ComeUndone());
-        else
-            CellEffect(RemoveKnotHP1 + knotLevel, knotLevel == 0 ? 1 : 0.75f).LocalRotation = KnotAngle;
+            return;
+        }
+
+        float time = knotLevel == 0 ? 1 : 0.75f;
+        CellEffect(RemoveKnotHP1 + knotLevel, time).LocalRotation = KnotAngle;
+        if (knotLevel > 0)
+            After(time, () => CreateKnot(knotLevel, curRibbonName));
     }
 
     private IEnumerator<Wait> ComeUndone()

@@ -47,11 +47,14 @@ public sealed class Yarn : BlockInterface
         if (clothButtonLevel < 1)
             return;
 
-        SetButtons(clothButtonLevel - 1);
+        // The next button shows once the broken one has burst.
+        SetButtons(clothButtonLevel - 1, shown: false);
         SoundSFX.Play(SFXIndex.ClothButtonBreak);
         EffectOn(slot.Node, RemoveClothButtonHP1 + clothButtonLevel).DespawnAfter(clothButtonLevel == 0 ? 1.5f : 1);
         if (clothButtonLevel == 0)
             StartLeaving(ComeLoose());
+        else
+            After(1, () => CreateClothButton(clothButtonLevel));
     }
 
     /// <summary>Drops all the buttons of a cell that has no thread left.</summary>
@@ -77,11 +80,11 @@ public sealed class Yarn : BlockInterface
             Remove();
     }
 
-    private void SetButtons(int level)
+    private void SetButtons(int level, bool shown = true)
     {
         clothButtonLevel = level;
         button?.Destroy();
-        button = level > 0 ? Attach($"ribbon_0{level}_before") : null;
+        button = shown && level > 0 ? Attach($"ribbon_0{level}_before") : null;
     }
 
     private IEnumerator<Wait> ComeLoose()
