@@ -39,10 +39,13 @@ public sealed class GeneratorSpecialDropList : MapToolGeneratorRow
 /// <summary>Sets the special generators' weights.</summary>
 public sealed class MapToolGeneratorSpecialMenu : MapToolGeneratorList<GeneratorSpecialDropList>
 {
+    /// <summary>A name that no entry has changes nothing.</summary>
     public void SetProb(GeneratorSpecialDropList row, string name, int weight)
     {
+        if (MapData.GetGeneratorSpecialBlockIndex(name) is not (>= 0 and var index))
+            return;
         var cell = Manager.GetSlotFromGeneratorSpecialNo(row.GeneratorNo).boardPosition;
-        Board.SetGeneratorSpecialDropBlock(cell, MapData.GetGeneratorSpecialBlockIndex(name), name, weight);
+        Board.SetGeneratorSpecialDropBlock(cell, index, name, weight);
         row.RefreshFromMapData();
         Select(row);
     }
