@@ -25,6 +25,14 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void ALastMoveThatFinishesTheJellyWinsWhileItsOtherGoalItemsFly()
+    {
+        using var game = TestGame.Play(
+            new Layout("r:J r g r") { Mode = GoalTarget.Jelly, Goals = "J:2,N1:3", Moves = 1 });
+        Win(game);
+    }
+
+    [Fact]
     public void TheSettingsDoNotOpenOnceTheLevelIsWon()
     {
         using var game = TestGame.Play(Winnable with { Moves = 5 });

@@ -28,8 +28,9 @@ public sealed partial class Slot
             return;
 
         IsPaintedJelly = true;
+        // Jelly flies nowhere, so what is still wanted falls with what is counted.
         if (decreaseCollect)
-            GameMain.main.DecreaseCollect(CollectBlockType.Jelly, false);
+            GameMain.main.DecreaseCollect(CollectBlockType.Jelly, countPrevValue: true);
         SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.JellyLayerMake, parent: Node)
             .DespawnAfter(delayPaintJellyTime);
         SoundSFX.PlayCap(SFXIndex.JellyMake);
