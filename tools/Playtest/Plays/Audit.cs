@@ -16,6 +16,8 @@ public static class Audit
             return $"busy counters read {string.Join(' ', counters)}";
         if (level.isLockDrop)
             return "falling is locked";
+        if (PlayerDataManager.Instance.Coin < 0)
+            return $"the purse holds {PlayerDataManager.Instance.Coin} coins";
 
         foreach (var cell in board.Cells)
         {
