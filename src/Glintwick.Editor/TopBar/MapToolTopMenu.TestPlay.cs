@@ -18,7 +18,7 @@ public sealed partial class MapToolTopMenu
         var level = MapToolManager.CopyForPlay(Level);
         bool lacksTiles = level.target == GoalTarget.Creamway
             && level.listBoardData.Exists(board => board.rockCandyTile.Cast<int>().All(tile => tile == 0));
-        string? fault = lacksTiles ? "0 BackTile"
+        string? fault = lacksTiles ? "0 BackTile\n(Every board needs a tile from the Cells tab.)"
             : !level.CurrentMapBoardData.slots.Cast<bool>().Contains(true) ? "The board has no cells."
             : !BoardManager.CanBuild(level) ? "Every board needs a colour with a weight above 0."
             : null;

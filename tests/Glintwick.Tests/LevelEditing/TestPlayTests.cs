@@ -73,7 +73,7 @@ public sealed class TestPlayTests : EditorTest
     public void ALevelThatCannotBePlayedIsRefused()
     {
         Editor.Click("Goal mode", "Creamway", "Play");
-        Assert.Equal("0 BackTile", Editor.PopupText);
+        Assert.StartsWith("0 BackTile\n", Editor.PopupText);
 
         Editor.Answer("OK");
         Editor.Click("Tiles on all", "Colours");
