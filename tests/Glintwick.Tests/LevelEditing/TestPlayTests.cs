@@ -73,7 +73,7 @@ public sealed class TestPlayTests : EditorTest
     public void ALevelThatCannotBePlayedIsRefused()
     {
         Editor.Click("Goal mode", "Creamway", "Play");
-        Assert.StartsWith("0 BackTile\n", Editor.PopupText);
+        Assert.Equal("0 BackTile\n(Every board needs a tile from the Cells tab.)", Editor.PopupText);
 
         Editor.Answer("OK");
         Editor.Click("Tiles on all", "Colours");
