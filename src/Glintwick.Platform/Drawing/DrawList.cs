@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Glintwick.Platform;
@@ -44,6 +45,7 @@ public sealed class DrawList
         order.Paint(this);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Add(in Quad quad, AtlasPage page, in Box clip)
     {
         if (!clip.Contains(quad.BottomLeft) && BoundsOf(quad).Intersect(clip).IsEmpty)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Glintwick.Platform;
@@ -10,6 +11,8 @@ internal sealed class DrawOrder
     private readonly List<(Graphic Graphic, Context Context)> visible = [];
     private readonly List<ulong> keys = [];
 
+    // Drawing runs in every frame from the first: compiled in full at once, a new effect doesn't draw slowly at first.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Paint(DrawList list)
     {
         visible.Clear();
@@ -32,6 +35,7 @@ internal sealed class DrawOrder
     private static Context Enter(Layer layer, Color tint) =>
         new(layer.Camera, tint, layer.Camera is { ClipToScreen: true } ? new Box(Vector2.Zero, Screen.Size) : Screen.Window);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Visit(Node node, Context context)
     {
         if (node.Layer is { } layer && layer.Camera != context.Camera)
@@ -59,6 +63,7 @@ internal sealed class DrawOrder
             VisitChildren(node, context with { Clip = context.Clip.Intersect(mask.Opening(i, context.Camera)) });
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void VisitChildren(Node node, in Context context)
     {
         if (context.Clip.IsEmpty)
@@ -70,6 +75,7 @@ internal sealed class DrawOrder
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Add(Graphic graphic, in Context context)
     {
         ulong key = (byte)(context.Camera!.Depth + 128);
