@@ -45,7 +45,7 @@ internal sealed class DrawOrder
             context.Clip = Screen.Window;
 
         Mask? mask = null;
-        foreach (var component in node.Components)
+        foreach (var component in node.Drawn)
         {
             if (component is Graphic { IsLive: true, Alpha: > 0 } graphic && context.Camera is not null)
                 Add(graphic, context);

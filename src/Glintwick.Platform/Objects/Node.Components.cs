@@ -9,12 +9,17 @@ public partial class Node
 
     internal Component[] Components => components;
 
+    /// <summary>The graphics and masks among the components, so that drawing passes over the rest without reading them.</summary>
+    internal Component[] Drawn { get; private set; } = [];
+
     /// <summary>Attaches a component. On a node that is already in the tree, its creation step runs at once.</summary>
     public T Add<T>(T component)
         where T : Component
     {
         component.Node = this;
         components = [.. components, component];
+        if (component is Graphic or Mask)
+            Drawn = [.. Drawn, component];
         if (isInTree && !IsDestroyed)
         {
             component.Create();
@@ -100,5 +105,10 @@ public partial class Node
         }
     }
 
-    internal void Remove(Component component) => components = Array.FindAll(components, other => other != component);
+    internal void Remove(Component component)
+    {
+        components = Array.FindAll(components, other => other != component);
+        if (component is Graphic or Mask)
+            Drawn = Array.FindAll(Drawn, other => other != component);
+    }
 }
