@@ -55,9 +55,13 @@ public sealed class DrawList
         if (!listed.IsEmpty && ReferenceEquals(listed[^1].Page, page) && listed[^1].Clip == clip)
             listed[^1].QuadCount++;
         else
-            commands.Add(new DrawCommand(clip, page, quads.Count, 1, null));
+            Begin(page, clip);
         quads.Add(quad);
     }
+
+    // Apart, as a new command is rare and building one here would make every quad clear a large frame.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Begin(AtlasPage page, in Box clip) => commands.Add(new DrawCommand(clip, page, quads.Count, 1, null));
 
     internal void Add(in TextDrawing text, Box clip) => commands.Add(new DrawCommand(clip, null, 0, 0, text));
 

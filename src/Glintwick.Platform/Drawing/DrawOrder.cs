@@ -35,32 +35,52 @@ internal sealed class DrawOrder
     private static Context Enter(Layer layer, Color tint) =>
         new(layer.Camera, tint, layer.Camera is { ClipToScreen: true } ? new Box(Vector2.Zero, Screen.Size) : Screen.Window);
 
+    // The context comes by reference and masks are dealt with apart: a small frame and no block copy at each node.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Visit(Node node, Context context)
+    private void Visit(Node node, in Context outer)
     {
+        var context = outer;
         if (node.Layer is { } layer && layer.Camera != context.Camera)
             context = Enter(layer, context.Tint);
         context.Tint *= node.Tint;
         if (node is UIRect && context.Camera is { ClipToScreen: true } && node.Get<Bleed>() is not null)
             context.Clip = Screen.Window;
 
-        Mask? mask = null;
-        foreach (var component in node.Drawn)
+        if (context.Camera is null)
         {
-            if (component is Graphic { IsLive: true, Alpha: > 0 } graphic && context.Camera is not null)
+            VisitChildren(node, context);
+            return;
+        }
+
+        foreach (var graphic in node.Graphics)
+        {
+            if (graphic is { IsLive: true, Alpha: > 0 })
                 Add(graphic, context);
-            else if (component is Mask { IsLive: true } found)
+        }
+
+        if (node.Masks.Length == 0)
+            VisitChildren(node, context);
+        else
+            VisitMasked(node, context);
+    }
+
+    private void VisitMasked(Node node, in Context context)
+    {
+        Mask? mask = null;
+        foreach (var found in node.Masks)
+        {
+            if (found.IsLive)
                 mask = found;
         }
 
-        if (mask is null || context.Camera is null)
+        if (mask is null)
         {
             VisitChildren(node, context);
             return;
         }
 
         for (int i = 0; i < mask.OpeningCount; i++)
-            VisitChildren(node, context with { Clip = context.Clip.Intersect(mask.Opening(i, context.Camera)) });
+            VisitChildren(node, context with { Clip = context.Clip.Intersect(mask.Opening(i, context.Camera!)) });
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
