@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Glintwick.Desktop;
@@ -37,6 +38,7 @@ public sealed class Mesh
 
     internal void Clear() => QuadCount = 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d, in Box clip)
     {
         if (clip.Contains(a.Position) && clip.Contains(b.Position) && clip.Contains(c.Position) && clip.Contains(d.Position))
@@ -57,6 +59,7 @@ public sealed class Mesh
             Append(polygon[0], polygon[i], polygon[i + 1], polygon[Math.Min(i + 2, count - 1)]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int Cut(ReadOnlySpan<Vertex> corners, Span<Vertex> kept, int axis, float edge, int keptSide)
     {
         int count = 0;
@@ -74,6 +77,7 @@ public sealed class Mesh
         return count;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Append(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         int at = 4 * QuadCount++;

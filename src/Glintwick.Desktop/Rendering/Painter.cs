@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glintwick.Desktop;
 
 /// <summary>Turns what the scenes show, sprites and text alike, into one mesh. It needs no GPU.</summary>
@@ -43,6 +45,8 @@ public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
         return (int)MathF.Pow(2, halfOctaves / 2);
     }
 
+    // Drawing runs in every frame from the first: compiled in full at once, a new effect doesn't draw slowly at first.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill()
     {
         mesh.Clear();
@@ -55,6 +59,7 @@ public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddQuad(in Quad quad, in Box clip) => mesh.Add(
         new Vertex(quad.BottomLeft, quad.LeftColor, quad.Source.Min),
         new Vertex(quad.BottomRight, quad.RightColor, new Vector2(quad.Source.Max.X, quad.Source.Min.Y)),
@@ -62,6 +67,7 @@ public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
         new Vertex(quad.TopLeft, quad.LeftColor, new Vector2(quad.Source.Min.X, quad.Source.Max.Y)),
         clip);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddText(in TextDrawing text, in Box clip)
     {
         var matrix = text.ToScreen;
@@ -84,6 +90,7 @@ public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
             AddGlyph(text, glyph, em, 0, clip);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddGlyph(in TextDrawing text, in Glyph glyph, int em, float outline, in Box clip)
     {
         if (char.IsWhiteSpace(glyph.Character))

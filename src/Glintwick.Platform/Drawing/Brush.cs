@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glintwick.Platform;
 
 /// <summary>What a graphic draws with: the list, its place on the screen, its colour and its clip.</summary>
@@ -6,6 +8,7 @@ internal readonly record struct Brush(DrawList List, Matrix3x2 View, Matrix3x2 T
     /// <summary>Draws a part of a sprite, given in fractions of it, into a local rectangle.</summary>
     public void Draw(Sprite sprite, Box area, Box part, uint color) => Draw(sprite, area, part, color, ToScreen);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(Sprite sprite, Box area, Box part, uint color, in Matrix3x2 toScreen)
     {
         var corner = Vector2.Transform(area.Min, toScreen);
@@ -18,6 +21,7 @@ internal readonly record struct Brush(DrawList List, Matrix3x2 View, Matrix3x2 T
     /// <summary>
     /// Stretches a sprite, left to right, along a path in the world, with the width and colour changing on the way.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void DrawRibbon(Sprite sprite, ReadOnlySpan<Vector2> path, Ribbon look)
     {
         for (int i = 0; i < path.Length - 1; i++)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Glintwick.Platform;
@@ -44,6 +45,7 @@ public sealed class DrawList
         order.Paint(this);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Add(in Quad quad, AtlasPage page, in Box clip)
     {
         if (!clip.Contains(quad.BottomLeft) && BoundsOf(quad).Intersect(clip).IsEmpty)
@@ -53,9 +55,13 @@ public sealed class DrawList
         if (!listed.IsEmpty && ReferenceEquals(listed[^1].Page, page) && listed[^1].Clip == clip)
             listed[^1].QuadCount++;
         else
-            commands.Add(new DrawCommand(clip, page, quads.Count, 1, null));
+            Begin(page, clip);
         quads.Add(quad);
     }
+
+    // Apart, as a new command is rare and building one here would make every quad clear a large frame.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Begin(AtlasPage page, in Box clip) => commands.Add(new DrawCommand(clip, page, quads.Count, 1, null));
 
     internal void Add(in TextDrawing text, Box clip) => commands.Add(new DrawCommand(clip, null, 0, 0, text));
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Glintwick.Platform;
@@ -10,6 +11,8 @@ internal sealed class DrawOrder
     private readonly List<(Graphic Graphic, Context Context)> visible = [];
     private readonly List<ulong> keys = [];
 
+    // Drawing runs in every frame from the first: compiled in full at once, a new effect doesn't draw slowly at first.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Paint(DrawList list)
     {
         visible.Clear();
@@ -32,33 +35,55 @@ internal sealed class DrawOrder
     private static Context Enter(Layer layer, Color tint) =>
         new(layer.Camera, tint, layer.Camera is { ClipToScreen: true } ? new Box(Vector2.Zero, Screen.Size) : Screen.Window);
 
-    private void Visit(Node node, Context context)
+    // The context comes by reference and masks are dealt with apart: a small frame and no block copy at each node.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Visit(Node node, in Context outer)
     {
+        var context = outer;
         if (node.Layer is { } layer && layer.Camera != context.Camera)
             context = Enter(layer, context.Tint);
         context.Tint *= node.Tint;
         if (node is UIRect && context.Camera is { ClipToScreen: true } && node.Get<Bleed>() is not null)
             context.Clip = Screen.Window;
 
-        Mask? mask = null;
-        foreach (var component in node.Components)
+        if (context.Camera is null)
         {
-            if (component is Graphic { IsLive: true, Alpha: > 0 } graphic && context.Camera is not null)
+            VisitChildren(node, context);
+            return;
+        }
+
+        foreach (var graphic in node.Graphics)
+        {
+            if (graphic is { IsLive: true, Alpha: > 0 })
                 Add(graphic, context);
-            else if (component is Mask { IsLive: true } found)
+        }
+
+        if (node.Masks.Length == 0)
+            VisitChildren(node, context);
+        else
+            VisitMasked(node, context);
+    }
+
+    private void VisitMasked(Node node, in Context context)
+    {
+        Mask? mask = null;
+        foreach (var found in node.Masks)
+        {
+            if (found.IsLive)
                 mask = found;
         }
 
-        if (mask is null || context.Camera is null)
+        if (mask is null)
         {
             VisitChildren(node, context);
             return;
         }
 
         for (int i = 0; i < mask.OpeningCount; i++)
-            VisitChildren(node, context with { Clip = context.Clip.Intersect(mask.Opening(i, context.Camera)) });
+            VisitChildren(node, context with { Clip = context.Clip.Intersect(mask.Opening(i, context.Camera!)) });
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void VisitChildren(Node node, in Context context)
     {
         if (context.Clip.IsEmpty)
@@ -70,6 +95,7 @@ internal sealed class DrawOrder
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Add(Graphic graphic, in Context context)
     {
         ulong key = (byte)(context.Camera!.Depth + 128);

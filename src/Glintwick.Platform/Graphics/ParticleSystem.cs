@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glintwick.Platform;
 
 /// <summary>
@@ -28,6 +30,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
 
     public void Clear() => particles.Clear();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override void Draw(in Brush brush)
     {
         foreach (var particle in particles)
@@ -62,6 +65,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
             (IsEmitting, cycleTime, hasBurst) = (Loops, 0, false);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Draw(in Brush brush, Particle particle)
     {
         var dice = new Dice(particle.Seed);

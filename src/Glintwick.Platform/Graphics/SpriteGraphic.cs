@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glintwick.Platform;
 
 /// <summary>Draws one sprite into a rectangle. A sprite with slice borders keeps its corners at any size.</summary>
@@ -21,6 +23,7 @@ public abstract class SpriteGraphic(Sprite? sprite) : Graphic
 
     private protected abstract Box AreaFor(Sprite shown);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override void Draw(in Brush brush)
     {
         if (Sprite is null)
@@ -32,6 +35,7 @@ public abstract class SpriteGraphic(Sprite? sprite) : Graphic
             Draw(brush, Sprite, area, Color.White.WithAlpha(brush.Color.A * Glow).Pack(additive: true));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Draw(in Brush brush, Sprite shown, Box area, uint color)
     {
         float right = area.Min.X + area.Size.X * Math.Clamp(Fill, 0, 1);
@@ -52,6 +56,7 @@ public abstract class SpriteGraphic(Sprite? sprite) : Graphic
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawSliced(in Brush brush, Sprite shown, Borders slice, Box area, float right, uint color)
     {
         var low = new Vector2(slice.Left, slice.Bottom);
@@ -71,6 +76,7 @@ public abstract class SpriteGraphic(Sprite? sprite) : Graphic
     private static Box Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
         new(lines[column].X, lines[row].Y, lines[column + 1].X, lines[row + 1].Y);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void DrawPiece(in Brush brush, Sprite shown, Box area, Box part, float left, float right, uint color)
     {
         var cut = area.Intersect(new Box(left, area.Min.Y, right, area.Max.Y));

@@ -9,12 +9,21 @@ public partial class Node
 
     internal Component[] Components => components;
 
+    /// <summary>The graphics among the components, so that drawing passes over the rest without reading them.</summary>
+    internal Graphic[] Graphics { get; private set; } = [];
+
+    internal Mask[] Masks { get; private set; } = [];
+
     /// <summary>Attaches a component. On a node that is already in the tree, its creation step runs at once.</summary>
     public T Add<T>(T component)
         where T : Component
     {
         component.Node = this;
         components = [.. components, component];
+        if (component is Graphic graphic)
+            Graphics = [.. Graphics, graphic];
+        else if (component is Mask mask)
+            Masks = [.. Masks, mask];
         if (isInTree && !IsDestroyed)
         {
             component.Create();
@@ -100,5 +109,12 @@ public partial class Node
         }
     }
 
-    internal void Remove(Component component) => components = Array.FindAll(components, other => other != component);
+    internal void Remove(Component component)
+    {
+        components = Array.FindAll(components, other => other != component);
+        if (component is Graphic)
+            Graphics = Array.FindAll(Graphics, other => other != component);
+        else if (component is Mask)
+            Masks = Array.FindAll(Masks, other => other != component);
+    }
 }
