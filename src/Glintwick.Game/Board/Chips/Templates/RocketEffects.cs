@@ -7,6 +7,9 @@ internal static class RocketEffects
 {
     private const int FlightCells = 10;
 
+    /// <summary>Fused specials lose their colours, so a combination never shows colours it was not made of.</summary>
+    public static readonly Hue Fused = new("fused", Theme.Cream, Theme.Gold, Color.Hex(0x5B3A8C));
+
     /// <summary>A rocket trembles, and splits into two that fly apart.</summary>
     public static Node Line(Hue hue, bool horizontal) => Effect(root =>
     {
@@ -33,7 +36,7 @@ internal static class RocketEffects
     public static Node Giant(bool horizontal) => Effect(root =>
     {
         const float Start = SimpleLineMixEffect.LaunchTime + SimpleLineMixEffect.StepTime;
-        var hue = Theme.Hues[1];
+        var hue = Fused;
         root.Gather([Fire, Theme.Gold], 150, Start);
         foreach (float angle in Angles(horizontal))
             Fly(root, hue, angle, Start, SimpleLineMixEffect.StepTime, 2.9f);

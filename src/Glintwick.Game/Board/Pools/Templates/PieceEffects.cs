@@ -26,7 +26,7 @@ internal static class PieceEffects
         }
 
         Add(Kind.BombBombMixCrush, ChipEffects.DoubleExplosion);
-        Add(Kind.HVBombMixCrush, () => RocketEffects.Cross(Theme.Hues[0], Theme.Hues[4]));
+        Add(Kind.HVBombMixCrush, () => RocketEffects.Cross(RocketEffects.Fused));
         Add(Kind.HBombBombMixCrush, () => RocketEffects.Giant(horizontal: true));
         Add(Kind.VBombBombMixCrush, () => RocketEffects.Giant(horizontal: false));
         Add(Kind.RainbowThrow, RainbowSpark.Build);

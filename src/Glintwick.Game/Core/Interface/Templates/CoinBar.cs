@@ -44,12 +44,14 @@ public static class CoinBar
         return coin;
     }
 
+    /// <summary>Over by the time the bar drops back under the popup's shade, 0.2 s after the last coin lands.</summary>
     public static Node Landing()
     {
+        const float Length = 0.2f;
         var burst = new Node("CoinLanding");
-        burst.Flash(Theme.Gold, 90);
-        burst.Ring(Theme.Gold, 90, 0.35f, sprite: "fx/ring");
-        burst.Sparks(Theme.Gold, 8, 40);
+        burst.Flash(Theme.Gold, 90, Length);
+        burst.Ring(Theme.Gold, 90, Length, sprite: "fx/ring");
+        burst.Particles(Fx.Glints(Theme.Gold) with { Burst = 8, Speed = (100, 240), Drag = 6, Life = (0.15f, Length) });
         return burst;
     }
 }
