@@ -22,7 +22,8 @@ internal static class ChipGestures
         }
 
         void Bounce(float t) => Squash(Curve.Keys(t, 0.06f, 0.2f, 0, -0.07f, 0.04f, 0), Curve.Keys(t, 0, 0, 2, 3, 0, 0));
-        void Pulse(float t) => Light(0.45f * Curve.Arch(t), 1 + 0.07f * Curve.Arch(t));
+        // Brighter than this, a pulsing orange hexagon reads as a yellow star.
+        void Pulse(float t) => Light(0.3f * Curve.Arch(t), 1 + 0.05f * Curve.Arch(t));
         void Melt(float t) => Light(t, 1 - 0.45f * t);
         void Sway(float t) => body.LocalRotation = 8 * Curve.Wave(t);
         void Jiggle(float t)
