@@ -7,8 +7,7 @@ public partial class Chip
     public const string HintFlag = "isHint";
     public const float ClickTime = 0.5f;
 
-    // Any bigger and a hinted chip covers its neighbours and the rail marks between them.
-    private const float HintScale = 1.2f;
+    private const float HintScale = 1.3f;
     private const float HintNudge = 14;
     private const float HintPollTime = 0.1f;
 
