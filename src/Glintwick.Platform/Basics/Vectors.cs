@@ -16,6 +16,10 @@ public static class Vectors
     /// <summary>The unit vector at an angle, counter-clockwise from the right.</summary>
     public static Vector2 Direction(float degrees)
     {
+        // Most particles and nodes never turn, and the sine is the dearest part of placing them.
+        if (degrees == 0)
+            return Vector2.UnitX;
+
         var (sin, cos) = float.SinCosPi(degrees / 180);
         return new Vector2(cos, sin);
     }
