@@ -59,7 +59,10 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         owed += Style.Rate * Time.Delta + (hasBurst ? 0 : Style.Burst);
         hasBurst = true;
         for (; owed >= 1; owed--)
-            particles.Enqueue(new Particle(clock, (uint)Rng.Decor.Range(0, int.MaxValue), Node.Position.Flat()));
+        {
+            uint seed = (uint)Rng.Decor.Range(0, int.MaxValue);
+            particles.Enqueue(new Particle(clock, seed, Node.Position.Flat(), HeadingOf(seed)));
+        }
 
         if (cycleTime >= Style.Duration)
             (IsEmitting, cycleTime, hasBurst) = (Loops, 0, false);
@@ -74,7 +77,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         if (life >= 1)
             return;
 
-        var heading = Vectors.Direction(dice.Roll(Style.Angle));
+        dice.Roll();
+        var heading = particle.Heading;
         float speed = dice.Roll(Style.Speed);
         float slowed = MathF.Exp(-Style.Drag * age);
         float flown = Style.Drag > 0 ? speed * (1 - slowed) / Style.Drag : speed * age;
@@ -98,7 +102,15 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         brush.Draw(sprite, Box.Around(Vector2.Zero, size), new Box(0, 0, 1, 1), packed, toScreen);
     }
 
-    private readonly record struct Particle(float Birth, uint Seed, Vector2 Origin);
+    // A particle keeps its heading for life, so it is worked out once, from the same roll that drawing would make.
+    private Vector2 HeadingOf(uint seed)
+    {
+        var dice = new Dice(seed);
+        dice.Roll(Style.Life);
+        return Vectors.Direction(dice.Roll(Style.Angle));
+    }
+
+    private readonly record struct Particle(float Birth, uint Seed, Vector2 Origin, Vector2 Heading);
 
     /// <summary>Gives the same numbers for the same seed in every frame.</summary>
     private struct Dice(uint state)
