@@ -67,6 +67,9 @@ public sealed class RewardTests
         Assert.NotSame(popup, again);
         Assert.Equal([true, false, false], again.items.Select(item => item.Active));
         Assert.Equal((7, false), (game.Profile.Coin, UIManager.holdOnUpdateCoin));
+        Assert.False(again.ButtonDoubleReward.Node.IsActiveInTree);
+        game.Click("Claim");
+        Assert.Equal(7, game.Profile.Coin);
     }
 
     [Theory]
