@@ -16,7 +16,7 @@ public static class PieceCatalog
     [
         new("N0W", "Rainbow", "chips/rainbow", "Rainbow bomb: clears every chip of the colour that it is swapped with."),
         new("N0L", "Candy", "chips/candy", "Rolling candy: rolls across the board, crushing what is in its way."),
-        new("N0R", "Chameleon", "chips/chameleon-green", "Chameleon: a chip that keeps changing its colour."),
+        new("N0R", "Chameleon", "chips/chameleon-green", "Chameleon: a chip of a random colour in disguise; its colour stays."),
         new("N0D", "Item", "chips/item-hat", "An item to bring down to an exit, in the BringDown mode."),
         new("N0O", "Cracker", "chips/cracker", "A cracker to collect, in the CollectCracker mode."),
     ];
