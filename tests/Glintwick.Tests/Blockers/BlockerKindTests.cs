@@ -96,14 +96,12 @@ public sealed class BlockerKindTests
             $"{kind} stays after four hits, yet Playtest's Priorities.GoalOf expects it to count for {expected}");
         Assert.True(
             started.SequenceEqual(counted),
-            $"{kind} took off for {Named(started)} but landed on {Named(counted)}: give its goal a"
-            + " flyer (GameMain.DecreaseCollectBlockNew and LevelEffects) or fly it with ThrowCollectItem");
+            $"{kind} took off for {Named(started)} but landed on {Named(counted)}: register a flyer for it in LevelEffects"
+            + " and send that with SendToGoal, or give its goal one in GameMain.DecreaseCollectBlockNew");
         Assert.True(
             counted.SequenceEqual(expected is { } goal ? [goal] : []),
             $"{kind} counted for {Named(counted)}, but Playtest's Priorities.GoalOf says {expected?.ToString() ?? "none"}");
     }
-
-    private static string Named(List<CollectBlockType> goals) => goals.Count == 0 ? "none" : string.Join(", ", goals);
 
     [Fact]
     public void EveryGoalKindHasACodeAnIconAndAPlaceInTheEditorsGoalList()
@@ -145,4 +143,6 @@ public sealed class BlockerKindTests
 
         game.AssertBoard("_\ng");
     }
+
+    private static string Named(List<CollectBlockType> goals) => goals.Count == 0 ? "none" : string.Join(", ", goals);
 }
