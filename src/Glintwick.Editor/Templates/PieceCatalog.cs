@@ -16,7 +16,7 @@ public static class PieceCatalog
     [
         new("N0W", "Rainbow", "chips/rainbow", "Rainbow bomb: clears every chip of the colour that it is swapped with."),
         new("N0L", "Candy", "chips/candy", "Rolling candy: rolls across the board, crushing what is in its way."),
-        new("N0R", "Chameleon", "chips/chameleon-green", "Chameleon: a chip that keeps changing its colour."),
+        new("N0R", "Chameleon", "chips/chameleon-green", "Chameleon: a chip of a random colour in disguise; its colour stays."),
         new("N0D", "Item", "chips/item-hat", "An item to bring down to an exit, in the BringDown mode."),
         new("N0O", "Cracker", "chips/cracker", "A cracker to collect, in the CollectCracker mode."),
     ];
@@ -79,7 +79,8 @@ public static class PieceCatalog
     public static T[] Colors<T>(Func<int, string, string, T> make) =>
         [.. Theme.Hues.Select((hue, id) => make(id + 1, char.ToUpperInvariant(hue.Name[0]) + hue.Name[1..], hue.Name))];
 
-    public static T[] Hits<T>(Func<int, T> make) => [make(1), make(2), make(3)];
+    /// <summary>One thing for each number of hits that a blocker of the family can take, from 1 up.</summary>
+    public static T[] Hits<T>(Func<int, T> make, int most = 3) => [.. Enumerable.Range(1, most).Select(make)];
 
     public static string Takes(int hits) => hits == 1 ? "takes one hit." : $"takes {hits} hits.";
 

@@ -61,7 +61,8 @@ public sealed class AssetTests
     public void EveryCollectCodeHasItsGoalIcon()
     {
         using var host = new Headless();
-        var stems = Enumerable.Range(0, 14)
+        // Family numbers well past the last, so that the goal of a new family is tried too.
+        var stems = Enumerable.Range(0, 30)
             .SelectMany(number => new[] { $"N{number}", $"O{number}", $"B{number}" }).Concat(["B", "J", "RB"]);
         string[] endings =
             ["", .. "BDHLOPRVW".Select(letter => $"{letter}"), .. Enumerable.Range(0, 7).Select(number => $".{number}")];

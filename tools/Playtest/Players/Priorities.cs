@@ -81,12 +81,13 @@ internal sealed class Priorities
         MilkCarton => 3 * Goal,
         Pocket or RescueFriend or NumberChocolateBlock or DigBlank => 0,
         PastryBag or GreenSlimeParent or CandyFactory => Nuisance,
-        { } blocker when GoalOf(blocker) is { } goal && Wants(goal) => blocker is Crow or SpriteDrink ? 2 * Goal : 1.3f * Goal,
+        { } blocker when GoalOf(blocker.blockType) is { } goal && Wants(goal) => blocker is Crow or SpriteDrink ? 2 * Goal : 1.3f * Goal,
         _ when OfFloor(cell, paints: true) >= Goal || HidesFigure(cell) || routes.IsOnCargoWay(cell) => Goal,
         _ => 2 * Nuisance,
     };
 
-    private static CollectBlockType? GoalOf(BlockInterface blocker) => blocker.blockType switch
+    /// <summary>The goal that a blocker of the kind counts for when it goes, if any.</summary>
+    internal static CollectBlockType? GoalOf(IBlockType kind) => kind switch
     {
         IBlockType.ChocolateJail => CollectBlockType.ChocolateJail,
         IBlockType.Crow => CollectBlockType.Crow,

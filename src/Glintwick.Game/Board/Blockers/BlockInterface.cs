@@ -17,8 +17,6 @@ public abstract partial class BlockInterface : AnimationObject
     /// <summary>Whether the hammer may be aimed at the blocker.</summary>
     public abstract bool EnableBoosterHammer { get; }
 
-    public bool EnableBoosterCandyCrane => false;
-
     /// <summary>Whether the candy pack and the rockets have a use for the blocker's cell.</summary>
     public abstract bool EnableBoosterCandyPack { get; }
 

@@ -6,6 +6,9 @@ public sealed partial class AnimationAssistant
     /// <summary>How far the two chips bend apart as they pass.</summary>
     private const float ArcHeight = 0.2f;
 
+    /// <summary>The arc is half a sine wave over this, a hair short of pi; the chips are set on their cells at its end.</summary>
+    private const float ArcHalfTurn = 3.14f;
+
     /// <summary>Lets a swap stand even if it makes no line.</summary>
     public bool forceSwap;
 
@@ -108,7 +111,8 @@ public sealed partial class AnimationAssistant
 
         for (float progress = 0; progress < swapDuration && pair.IsIntact; progress += Time.Delta)
         {
-            var way = (posB - posA) * (progress / swapDuration) + normal * MathF.Sin(progress * 3.14f / swapDuration) * arcHeight;
+            var bend = normal * MathF.Sin(progress * ArcHalfTurn / swapDuration);
+            var way = (posB - posA) * (progress / swapDuration) + bend * arcHeight;
             Place(posA + way, posB - way);
             yield return Wait.Frame;
         }

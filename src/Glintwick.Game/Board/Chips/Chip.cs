@@ -6,9 +6,19 @@ public partial class Chip : AnimationObject
     /// <summary>The id of a piece that has no colour.</summary>
     public const int Colorless = -1;
 
+    public const int PlainPotential = 1;
+    public const int RocketPotential = 7;
+    public const int BombPotential = 12;
+
+    /// <summary>Two rainbows swapped together, at 5 × 5, are worth 100 to a hint rather than 25.</summary>
+    public const int RainbowPotential = 5;
+
     public static readonly Vector3 baseScale = new(1.1f, 1.1f, 1);
 
-    /// <summary>The tint of the teleport's lightning, by colour id.</summary>
+    /// <summary>
+    /// The tint of the lightning of a teleport, by colour id, in an order of its own: the bolt of an orange chip is green,
+    /// of a yellow one blue.
+    /// </summary>
     public static readonly Color[] colors =
     [
         new(0.75f, 0.3f, 0.3f), new(0.3f, 0.75f, 0.3f), new(0.3f, 0.5f, 0.75f),
@@ -59,7 +69,15 @@ public partial class Chip : AnimationObject
     /// <summary>A fresh special is spared by cell crushes, so that the cascade that made it doesn't fire it at once.</summary>
     public bool IsMuteki { get; private set; }
 
-    public static int GetPotential(int i) => i switch { 0 => 1, 1 => 7, 2 => 12, 3 => 5, _ => 0 };
+    /// <summary>What a chip adds to a match it is in, by <see cref="powerId"/>: plain, rocket, bomb, rainbow.</summary>
+    public static int GetPotential(int i) => i switch
+    {
+        0 => PlainPotential,
+        1 => RocketPotential,
+        2 => BombPotential,
+        3 => RainbowPotential,
+        _ => 0,
+    };
 
     public int GetPotential() => GetPotential(powerId);
 

@@ -8,7 +8,10 @@ public enum SimpleChipSubType
     Chameleon,
 }
 
-/// <summary>The plain coloured chip. It may carry five extra moves, or be a chameleon that keeps changing its colour.</summary>
+/// <summary>
+/// The plain coloured chip. It may carry five extra moves, or be a chameleon, which looks different but keeps its colour:
+/// the phase that would change it is never started.
+/// </summary>
 public sealed class SimpleChip : Chip
 {
     public const float chameleonChangeDelay = 1;
@@ -42,7 +45,7 @@ public sealed class SimpleChip : Chip
             ObjChameleonIdle.Get<Animator>()?.Stop();
     }
 
-    /// <summary>A chameleon changes its colour.</summary>
+    /// <summary>A chameleon changes its colour. Only the chameleon phase calls this, and nothing starts that phase.</summary>
     public void DoDynamic()
     {
         if (subType == SimpleChipSubType.Chameleon)

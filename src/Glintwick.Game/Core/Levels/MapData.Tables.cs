@@ -24,10 +24,6 @@ public sealed partial class MapData
 
     public static bool IsHardLevel(int gid) => dicServerGameData.GetValueOrDefault(gid) is { res_level: 1 or 3 };
 
-    public static bool IsCollectMakeSpecial(int gid) =>
-        dicServerGameData.GetValueOrDefault(gid) is { game_mode: (int)GoalTarget.Score } row
-        && LevelText.Items(row.collect_data).Any(item => item.Split(':') is ["N0B" or "N0H" or "N0L" or "N0W", _]);
-
     public static void ReceiveServerGameData(PacketGameLevelData[] rows)
     {
         dicServerGameData.Clear();

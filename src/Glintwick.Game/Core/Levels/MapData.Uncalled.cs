@@ -14,6 +14,11 @@ public sealed partial class MapData
 
     public int GetBringDownCount() => GoalCount("N0D");
 
+    /// <summary>Only the level-start popup's variant that nothing opens asks this.</summary>
+    public static bool IsCollectMakeSpecial(int gid) =>
+        dicServerGameData.GetValueOrDefault(gid) is { game_mode: (int)GoalTarget.Score } row
+        && LevelText.Items(row.collect_data).Any(item => item.Split(':') is ["N0B" or "N0H" or "N0L" or "N0W", _]);
+
     public int2 TransformXYToBoardDataXY(int digX, int digY) => diggingScrollDirection switch
     {
         1 or 2 => new(digX, digY % MaxHeight),

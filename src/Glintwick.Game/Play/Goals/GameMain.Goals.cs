@@ -3,7 +3,8 @@ namespace Glintwick.Game;
 // Each goal is counted twice: its pre-value falls when an item takes off, its counter when the item reaches the icon.
 public sealed partial class GameMain
 {
-    private const int GoalKindCount = (int)CollectBlockType.NumberChocolate + 1;
+    /// <summary>One entry for each goal kind, so that a kind added before <see cref="CollectBlockType.Max"/> fits.</summary>
+    private const int GoalKindCount = (int)CollectBlockType.Max;
     private const float BrokenJailTime = 1.35f;
 
     public readonly int[] countOfEachTargetCount = new int[GoalKindCount];

@@ -1,7 +1,7 @@
 namespace Glintwick.Game;
 
 /// <summary>A crate that only a dragged chain removes.</summary>
-public sealed class FruitsBox : BlockInterface
+public sealed partial class FruitsBox : BlockInterface
 {
     public FruitsBox() => blockType = IBlockType.FruitsBox;
 
@@ -17,16 +17,10 @@ public sealed class FruitsBox : BlockInterface
         SlotGravity.Reshading();
     }
 
-    public void RemoveBlock()
-    {
-        ContentAssistant.main.GetItem("BlockCrush", Node.Position);
-        FreeCell();
-        Node.Despawn();
-    }
 }
 
 /// <summary>Lets the fruit box or chip on the same node be part of a dragged chain.</summary>
-public sealed class FruitsBoxDragEnable : Component
+public sealed partial class FruitsBoxDragEnable : Component
 {
     public Slot? parentSlot;
     public PutType putType;
@@ -37,13 +31,6 @@ public sealed class FruitsBoxDragEnable : Component
         FruitsBox,
         Chip,
     }
-
-    public void SetParentSlot() => parentSlot = putType switch
-    {
-        PutType.FruitsBox => Node.Require<FruitsBox>().slot,
-        PutType.Chip => Node.Require<Chip>().parentSlot?.slot,
-        _ => parentSlot,
-    };
 
     protected override void OnStart() =>
         putType = Node.Get<FruitsBox>() is not null ? PutType.FruitsBox

@@ -69,12 +69,17 @@ internal static class BlockTemplates
         return root;
     }
 
-    private static Sprite[] Levels(string stem) => Fx.Sprites($"blockers/{stem}-1", $"blockers/{stem}-2", $"blockers/{stem}-3");
+    /// <summary>The sprites "blockers/stem-1" up to "blockers/stem-n", one for each number of hits left.</summary>
+    private static Sprite[] Levels(string stem, int levels = 3) =>
+        Fx.Sprites([.. Enumerable.Range(1, levels).Select(level => $"blockers/{stem}-{level}")]);
 
-    /// <summary>A block that sheds crumbs of its outer layer at each hit, and swells and vanishes at the last.</summary>
-    private static Node Layered(LayeredBlock block, string stem, Color[][] crumbsOfLayer)
+    /// <summary>
+    /// A block that sheds crumbs of its outer layer at each hit, and swells and vanishes at the last. It takes as many hits
+    /// as there are layers of crumbs, outermost first, and needs a sprite for each.
+    /// </summary>
+    internal static Node Layered(LayeredBlock block, string stem, Color[][] crumbsOfLayer)
     {
-        var sprites = Levels(stem);
+        var sprites = Levels(stem, crumbsOfLayer.Length);
         var puppet = new Puppet(sprites[block.level - 1].Name) { Dress = () => sprites[Math.Max(block.level, 1) - 1] };
         var dust = puppet.Root.Drift("fx/smoke-1", Theme.Cream.WithAlpha(0.5f), 4, 44);
         var crumbs = puppet.Root.Crumbs(crumbsOfLayer[0], 12);

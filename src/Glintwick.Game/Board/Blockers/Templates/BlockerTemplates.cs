@@ -31,8 +31,19 @@ public static class BlockerTemplates
 
         for (int color = 0; color < ColorLetters.Length; color++)
             RegisterColor(content, color);
+        RegisterLevels(content, "Obstacle_Crunky", 3, BlockTemplates.Crunky);
         for (int level = 1; level <= 3; level++)
             RegisterLevel(content, level);
+    }
+
+    /// <summary>
+    /// Registers name_lv1 up to name_lvN, the template of a block with that many hits left. Each template gets its own
+    /// level: a lambda made in a <c>for</c> loop would see the loop's last value.
+    /// </summary>
+    public static void RegisterLevels(ContentAssistant content, string name, int levels, Func<int, Node> template)
+    {
+        foreach (int level in Enumerable.Range(1, levels))
+            content.Register($"{name}_lv{level}", () => template(level));
     }
 
     private static void RegisterColor(ContentAssistant content, int color)
@@ -43,7 +54,6 @@ public static class BlockerTemplates
 
     private static void RegisterLevel(ContentAssistant content, int level)
     {
-        content.Register($"Obstacle_Crunky_lv{level}", () => BlockTemplates.Crunky(level));
         content.Register($"Obstacle_Knot_{level}", () => Part($"blockers/knot-{level}", BoardOrder.Blocker + 1));
         content.Register($"ribbon_0{level}_before", () => Part($"blockers/button-{level}", BoardOrder.Blocker + 1));
         Dig("normal", "dig", IBlockType.Digging_HP1);
