@@ -18,9 +18,8 @@ public static class RewardTemplates
         popup.items = [.. popup.gridRoot.Children];
         popup.ImageRewardItem = [.. slots.Select(slot => slot.Icon)];
         popup.TextRewardValue = [.. slots.Select(slot => slot.Count)];
-        popup.ButtonClaim = frame.Button("Claim", 0, frame.ButtonRow + 104, 380, popup.OnPressClaim);
-        popup.ButtonDoubleReward = frame.Button(
-            "Double It", 0, frame.ButtonRow, 380, popup.OnPressDoubleRewardForWatchAD, Flavor.Blue, "icons/video");
+        frame.Button("Claim", 0, frame.ButtonRow + 104, 380, popup.OnPressClaim);
+        frame.Button("Double It", 0, frame.ButtonRow, 380, popup.OnPressDoubleRewardForWatchAD, Flavor.Blue, "icons/video");
         return popup;
     }
 
