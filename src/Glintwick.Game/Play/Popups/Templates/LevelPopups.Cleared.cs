@@ -24,8 +24,7 @@ public static partial class LevelPopups
         score.Heading("SCORE", 22, 0, 32, 200).Color = Theme.Sentence;
         popup.TextScore = score.Heading("", 56, 0, -14, 440);
         popup.DefaultTweeningButtons.Add(result.Button("Next", 0, -184, 340, popup.OnEventOK, icon: "icons/play").Node);
-        var bonus = result.Button("Next with +3 moves", 0, -268, 440, popup.OnPressNextByAD, Flavor.Blue, "icons/video").Node;
-        popup.buttonNextByAD = bonus;
+        var bonus = result.Button("Next with +3 moves", 0, -268, 440, popup.OnPressNextByAD, Flavor.Blue, "icons/gift").Node;
         frame.PopIn(bonus, 0.2f).SetScale(0.77f);
         popup.buttonPlay = frame.Button("Play", 0, -160, 340, popup.OnEventButtonGamePlay).Node;
         return popup;
