@@ -33,13 +33,22 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void TheSettingsDoNotOpenOnceTheLevelIsWon()
+    public void InBonusTimeTheSettingsSwitchTheSoundsButOfferNoWayOutOfTheWin()
     {
         using var game = TestGame.Play(Winnable with { Moves = 5 });
         game.Swap(3, 0, Side.Left);
         game.Await("bonus time", () => game.Level.isBonusTime);
         game.Click("Settings");
-        Assert.Equal(PopupType.PopupNone, game.TopPopup);
+        var settings = (PopupSetting)game.AwaitPopup(PopupType.PopupSetting, opening: 0.5f);
+        Assert.False(settings.buttonHome.IsActiveInTree);
+
+        game.Click("Sounds");
+        game.Host.Click(settings.buttonHome);
+        settings.OnPressGameQuit();
+        Assert.Equal((PopupType.PopupSetting, false), (game.TopPopup, game.Profile.IsOnSoundEffect));
+
+        game.AwaitPopup(PopupType.PopupGameStart);
+        Assert.Equal((2, game.Level.Score), (game.Profile.CurrentLevelNo, game.Profile.dicPlayedLevelScore[1]));
     }
 
     [Theory]

@@ -11,9 +11,12 @@ public sealed class PopupSetting : Popup
 
     private static PlayerDataManager Profile => PlayerDataManager.Instance;
 
+    /// <summary>Leaving during bonus time would throw the win away, so the way out is held back until the result.</summary>
+    private static bool IsWinning => GameMain.main.OrNull() is { isBonusTime: true };
+
     public void SetPopup(UIOptionButton.OptionMenuType type)
     {
-        buttonHome.Active = type == UIOptionButton.OptionMenuType.Game;
+        buttonHome.Active = type == UIOptionButton.OptionMenuType.Game && !IsWinning;
         buttonQuit.Active = type == UIOptionButton.OptionMenuType.Lobby;
         ObjGroupOption.LocalPosition = Vector3.Zero;
     }
@@ -46,7 +49,7 @@ public sealed class PopupSetting : Popup
     {
         SoundSFX.Play(SFXIndex.ButtonClick);
         bool inLevel = SceneControlManager.Instance.CurrentSceneType == SceneType.Game;
-        if (inLevel && GameMain.main.OrNull() is { isFirstBoardSetting: false } level)
+        if (inLevel && !IsWinning && GameMain.main.OrNull() is { isFirstBoardSetting: false } level)
             level.OnPressButtonExit();
     }
 
