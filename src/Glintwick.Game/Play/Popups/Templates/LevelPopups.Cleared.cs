@@ -17,7 +17,7 @@ public static partial class LevelPopups
         popup.ObjsStar = [Star(stars, -152, 14, 0.86f, 14), Star(stars, 0, 40, 1.1f, 0), Star(stars, 152, 14, 0.86f, -14)];
         stars.Title("Level cleared!", 40, 0, -98, 440).Color = Theme.Gold;
         popup.TextLevel = frame.Title;
-        popup.TextGoal = stage.Sentence("", 30, 0, 0, 440, 220, Color.White);
+        popup.TextGoal = stage.Sentence("", 30, 0, 0, 440, 220, Color.White).Localizing();
 
         var result = popup.groupNext = root.Group("Result");
         var score = frame.PopIn(result.Picture("widgets/well", 0, -68, 502, 112).Node);

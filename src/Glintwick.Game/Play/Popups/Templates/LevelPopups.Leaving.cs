@@ -59,7 +59,7 @@ public static partial class LevelPopups
         Mascot(stage, "sad", -70, 0, 0.92f);
         stage.Icon("icons/heart-broken", 100, 0, 116);
         popup.TextTitle = panel.Heading("", 36, 0, -46, 490);
-        panel.Sentence("Your progress in this level will be lost.", 24, 0, -94, 490, 40);
+        panel.Sentence("Your progress in this level will be lost.", 24, 0, -94, 490, 40).Localizing("Popup_GameQuit_Desc");
         panel.Button("Quit", -124, -194, 236, popup.OnEventOK, Flavor.Pink, "icons/exit");
         panel.Button("Retry", 124, -194, 236, popup.OnPressButtonRetry, Flavor.Green, "icons/retry");
         return popup;
