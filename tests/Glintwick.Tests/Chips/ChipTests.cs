@@ -62,6 +62,26 @@ public sealed class ChipTests
     }
 
     [Fact]
+    public void AHintSwellsAndRocksTheChipsOnceWithoutAPulse()
+    {
+        using var game = TestGame.Play(new Layout("r r g r") { SpareMove = false });
+        var chip = game.Cell(0, 0).GetChip()!;
+        var (swell, lean, pulsed) = (0f, 0f, false);
+        for (float t = 0; t < 8; t += Time.Delta)
+        {
+            game.Host.Step();
+            (swell, lean) = (Math.Max(swell, chip.picture.LocalScale.X), Math.Max(lean, Math.Abs(chip.picture.LocalRotation)));
+            pulsed |= chip.aniController!.Current == "Hint";
+        }
+
+        Assert.NotNull(game.Level.bestMove);
+        Assert.Equal(1.3f / Chip.baseScale.X, swell, 0.01f);
+        Assert.Equal(15, lean, 0.5f);
+        Assert.False(pulsed);
+        Assert.Equal((Vector3.One, 0f), (chip.picture.LocalScale, chip.picture.LocalRotation));
+    }
+
+    [Fact]
     public void PushedChipsSwingBackToTheirCells()
     {
         using var game = Field.Play((0, 0, Field.Candy));

@@ -35,13 +35,22 @@ public sealed class LevelPopupTests
         Assert.Equal(("Level 1", Utils.GetCurrencyNumberString(game.Level.Score)), (card.TextLevel.Value, card.TextScore.Value));
         Assert.Equal([true, true, false], card.ObjsStar.Select(star => star.Enabled));
 
-        // A video that is cut short earns nothing, and leaves the card up.
-        game.Click("Next with +3 moves");
-        game.Host.Press(Key.Escape);
-        game.Host.Run(6);
-        Assert.Equal((PopupType.PopupGameStart, false), (game.TopPopup, GameMain.rewardMove3ByADStart));
+        var traffic = new Traffic();
+        traffic.Listen();
+        game.Profile.SetCoin(40);
 
+        // The bonus moves are given at once, and counted as an advertisement seen to the end.
         game.Click(button);
+        Assert.False(Advertisements.IsShowing);
+        bool bonus = moves > 20;
+        Assert.Equal(bonus, GameMain.rewardMove3ByADStart);
+        Assert.Equal(bonus, traffic.Names.Contains("REWARD_AD_WATCHING_COMPLETED_M_7"));
+        if (bonus)
+        {
+            traffic.AssertReport("REWARD_AD_WATCHING_COMPLETED_M_7", null,
+                "PLAYER_COIN_BALANCE_BEFORE_EVENT=40", "ACCESSED_BY=Level Result Popup", "AD_REWARD_TYPE=Etc");
+        }
+
         game.AwaitPopup(PopupType.PopupGameMessageStart);
         game.Settle();
         Assert.Equal((2, moves), (MapData.main.gid, game.Level.MoveCount));

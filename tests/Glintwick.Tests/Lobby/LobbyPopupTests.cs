@@ -105,6 +105,24 @@ public sealed class LobbyPopupTests
         }
     }
 
+    [Fact]
+    public void ThePopupsSentencesAreSetCloserAndTakeALanguageTextWhereOneIsGiven()
+    {
+        using var game = Launch();
+        ServerDataTable.Instance.LoadLangTable([new() { lang_key = "Popup_ShopCoin_Desc", lang_value = "Watch to earn." }]);
+        var hint = (PopupLiteTutorial)Open(game, PopupType.PopupLiteTutorial);
+        hint.SetData(5);
+        game.Host.Step();
+        Assert.Equal(
+            ("Bring all Items down to the bottom of the board.", 0.8f), (hint.TextTutorialDesc.Value, hint.TextTutorialDesc.LineSpacing));
+        game.Click("Got It!");
+
+        PopupManager.Instance.OpenPopupShopCoin();
+        var shop = game.AwaitPopup(PopupType.PopupShopCoin);
+        var sentence = Assert.Single(shop.Node.GetAllInChildren<LocalizingText>()).Node.Get<Text>()!;
+        Assert.Equal(("Watch to earn.", 0.8f), (sentence.Value, sentence.LineSpacing));
+    }
+
     private static Popup Open(TestGame game, PopupType type)
     {
         PopupManager.Instance.Open(type);

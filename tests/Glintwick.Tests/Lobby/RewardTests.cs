@@ -67,9 +67,20 @@ public sealed class RewardTests
         Assert.NotSame(popup, again);
         Assert.Equal([true, false, false], again.items.Select(item => item.Active));
         Assert.Equal((7, false), (game.Profile.Coin, UIManager.holdOnUpdateCoin));
-        Assert.False(again.ButtonDoubleReward.Node.IsActiveInTree);
+
+        // The doubled prize is offered again, and each further doubling takes a video of its own, seen to the end.
+        Assert.True(again.Node.Find("Double It")!.IsActiveInTree);
+        game.Click("Double It");
+        game.Host.Run(2);
+        game.Host.Press(Key.Escape);
+        game.Host.Run(1);
+        Assert.Equal((again, 7), (PopupManager.Instance.CurrentPopup, game.Profile.Coin));
+        var third = (PopupRewardItems)game.ClickThrough("Double It", PopupType.PopupRewardItems);
+        Assert.NotSame(again, third);
+        Assert.Equal(14, game.Profile.Coin);
         game.Click("Claim");
-        Assert.Equal(7, game.Profile.Coin);
+        game.Host.Run(1);
+        Assert.Equal((PopupType.PopupNone, 14), (game.TopPopup, game.Profile.Coin));
     }
 
     [Theory]

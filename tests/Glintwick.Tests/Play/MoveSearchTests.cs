@@ -71,13 +71,23 @@ public sealed class MoveSearchTests
     }
 
     [Fact]
-    public void ABoardThatNoShuffleCanHelpIsLost()
+    public void ABoardThatNoShuffleCanHelpIsLostWithNoContinueForSale()
     {
         using var game = TestGame.Play(new Layout("r r g r b y") { SpareMove = false });
+        game.Profile.IncreaseCoin(1000);
         game.Swap(3, 0, Side.Left);
-        game.AwaitPopup(PopupType.PopupGameOverCollectInfo);
-
+        var lost = (PopupGameOver)game.AwaitPopup(PopupType.PopupGameOverCollectInfo);
         Assert.Equal(GameFailResultReason.ShuffleLimit, game.Level.failReason);
+
+        // Five more moves on a board without a move would be lost again at once, so none are sold.
+        Assert.False(lost.Node.Find("Continue")!.IsActiveInTree);
+        lost.OnEventOK();
+        game.Host.Run(3);
+        Assert.Equal((PopupType.PopupGameOverCollectInfo, 1000, 19), (game.TopPopup, game.Profile.Coin, game.Level.MoveCount));
+
+        game.Click("OK");
+        game.AwaitScene(SceneType.Lobby);
+        Assert.Equal(1000, game.Profile.Coin);
     }
 
     [Fact]

@@ -33,26 +33,52 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void TheSettingsDoNotOpenOnceTheLevelIsWon()
+    public void InBonusTimeTheSettingsSwitchTheSoundsButOfferNoWayOutOfTheWin()
     {
         using var game = TestGame.Play(Winnable with { Moves = 5 });
         game.Swap(3, 0, Side.Left);
         game.Await("bonus time", () => game.Level.isBonusTime);
         game.Click("Settings");
-        Assert.Equal(PopupType.PopupNone, game.TopPopup);
+        var settings = (PopupSetting)game.AwaitPopup(PopupType.PopupSetting, opening: 0.5f);
+        Assert.False(settings.buttonHome.IsActiveInTree);
+
+        game.Click("Sounds");
+        game.Host.Click(settings.buttonHome);
+        settings.OnPressGameQuit();
+        Assert.Equal((PopupType.PopupSetting, false), (game.TopPopup, game.Profile.IsOnSoundEffect));
+
+        game.AwaitPopup(PopupType.PopupGameStart);
+        Assert.Equal((2, game.Level.Score), (game.Profile.CurrentLevelNo, game.Profile.dicPlayedLevelScore[1]));
     }
 
     [Theory]
-    [InlineData("r r gH r")]
-    [InlineData("r r g r . bB:O1")]
-    [InlineData("r r N0D r")]
-    public void BonusTimeEndsAndScoresEveryMoveEvenWhenTheChipsRunOut(string board)
+    [InlineData("r r gH r", 29)]
+    [InlineData("r r g r . bB:O1", 28)]
+    [InlineData("r r N0D r", 29)]
+    public void BonusTimeEndsWhenTheChipsRunOutAndScoresOnlyTheMovesThatBecameSpecials(string board, int movesLeft)
     {
         using var game = TestGame.Play(new Layout(board) { Goals = "N1:3", Moves = 30, SpareMove = false });
         Win(game);
 
-        Assert.Equal((29, 0), (game.Level.remainMoveCount, game.Level.MoveCount));
-        Assert.InRange(game.Level.Score - 12060 - 29 * 3000, 0, 2999);
+        Assert.Equal((29, movesLeft), (game.Level.remainMoveCount, game.Level.MoveCount));
+        Assert.InRange(game.Level.Score - 12060 - (29 - movesLeft) * 3000, 0, 2999);
+    }
+
+    [Fact]
+    public void ABoardLeftWithoutAChipIsClearedAtOnceAndItsMovesScoreNothing()
+    {
+        using var game = TestGame.Play(new Layout("g g r\nr r g") { Goals = "N1:3", Moves = 5, SpareMove = false });
+        game.Swap(2, 1, Side.Bottom);
+        game.Await("bonus time", () => game.Level.isBonusTime);
+
+        // No show and no pause: the card opens in the frame in which bonus time begins.
+        Assert.Equal(PopupType.PopupGameStart, game.TopPopup);
+        Assert.DoesNotContain(game.Board.Cells, cell => cell.GetChip() is not null);
+        int score = game.Level.Score;
+        game.Host.Run(3);
+        Assert.Equal((4, 4, score), (game.Level.remainMoveCount, game.Level.MoveCount, game.Level.Score));
+        Assert.Equal(GlobalSetting.LOW_FPS, Application.TargetFrameRate);
+        Assert.Equal(score, game.Profile.dicPlayedLevelScore[1]);
     }
 
     [Fact]

@@ -15,6 +15,8 @@ public sealed partial class BoardManager
     private float HalfCellShift()
     {
         var columns = Places.Where(place => boardData.slots[place.x, place.y]).Select(place => place.x).ToList();
+        // Always +34 would put a board with the wider margin on its left a whole cell off the middle, its last column
+        // past the screen's edge.
         int surplus = columns.Count == 0 ? 0 : width - 1 - columns[^1] - columns[0];
         return int.IsOddInteger(surplus) ? Math.Sign(surplus) * slotoffset / 2 : 0;
     }

@@ -8,6 +8,8 @@ public sealed partial class AnimationAssistant
         var (a, b, slotA, slotB) = swapped;
         var pair = new BombPair(a.chipType, b.chipType);
         var (idA, idB) = (a.id, b.id);
+        // A candy takes the candy way in either order: as a rainbow's partner it would stay behind its own roll, or be run
+        // into by it and make a large candy.
         bool hasCandy = a is CandyChip || b is CandyChip;
         if (!hasCandy && a is RainbowBomb != b is RainbowBomb)
         {

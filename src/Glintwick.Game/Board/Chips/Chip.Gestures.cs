@@ -47,10 +47,9 @@ public partial class Chip
         StartRoutine(UntilEvent(eventCount, HintPollTime, () => flasher.SetBool(HintFlag, false)));
     }
 
-    /// <summary>Swells and rocks from side to side, and goes on pulsing for a player who missed that.</summary>
+    /// <summary>Swells and rocks from side to side, once; the next hint waits for the board to change.</summary>
     public void LookAtMe(int eventCount)
     {
-        Flashing(eventCount);
         var motion = Swell()
             .Append(picture.TweenRotate(-15, 0.1f))
             .Append(picture.TweenRotate(15, 0.2f).SetLoops(8, yoyo: true))

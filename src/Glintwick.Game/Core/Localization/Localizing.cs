@@ -20,6 +20,16 @@ public sealed class LocalizingText : Component
     protected override void OnStart() => Refresh();
 }
 
+public static class LocalizingTexts
+{
+    /// <summary>Lets a language text replace a template's text; without a key it only sets the line spacing.</summary>
+    public static Text Localizing(this Text text, string key = "")
+    {
+        text.Node.Add(new LocalizingText { StringKey = key });
+        return text;
+    }
+}
+
 /// <summary>Swaps the image beside it for the selected language's sprite of the same name.</summary>
 public sealed class LocalizingImage : Component
 {

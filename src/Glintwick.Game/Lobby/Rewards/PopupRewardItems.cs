@@ -12,8 +12,6 @@ public sealed class PopupRewardItems : RewardPopup
     public Text[] TextRewardValue = [];
     public readonly ServerItemIndex[] rewardItemIndex = new ServerItemIndex[Slots];
     public readonly int[] RewardCount = new int[Slots];
-    public Button ButtonClaim = null!;
-    public Button ButtonDoubleReward = null!;
 
     /// <summary>What the video grants again: the first slot's item.</summary>
     public RewardItemData recvedRewardItemData => new(rewardItemIndex[0], RewardCount[0]);
@@ -62,18 +60,7 @@ public sealed class PopupRewardItems : RewardPopup
         PlayerDataManager.Instance.RewardServerItem(
             item, value, AppEventManager.ItemEarnedBy.Daily_Bonus_Double_Watch_AD, gid: -1, holdOnUpdateCoin: true);
         CloseOnly();
-        if (PopupManager.Instance.Open(PopupType.PopupRewardItems) is PopupRewardItems doubled)
-        {
-            doubled.SetData(item, value);
-            doubled.OfferNoDouble();
-        }
-    }
-
-    // A prize that was doubled is not offered again: each further video would grant it once more.
-    private void OfferNoDouble()
-    {
-        ButtonDoubleReward.Node.Active = false;
-        ButtonClaim.Node.LocalPosition = ButtonDoubleReward.Node.LocalPosition;
+        (PopupManager.Instance.Open(PopupType.PopupRewardItems) as PopupRewardItems)?.SetData(item, value);
     }
 
     protected override void OnStart()

@@ -9,13 +9,21 @@ public sealed class PopupSetting : Popup
     /// <summary>A toggle that is on means that its kind of sound is off.</summary>
     public Toggle ToggleSoundBGMButton = null!, ToggleSoundEffectButton = null!;
 
+    private const float OptionsDropWhenAlone = 64;
+
     private static PlayerDataManager Profile => PlayerDataManager.Instance;
+
+    /// <summary>Leaving during bonus time would throw the win away, so the way out is held back until the result.</summary>
+    private static bool IsWinning => GameMain.main.OrNull() is { isBonusTime: true };
 
     public void SetPopup(UIOptionButton.OptionMenuType type)
     {
-        buttonHome.Active = type == UIOptionButton.OptionMenuType.Game;
+        buttonHome.Active = type == UIOptionButton.OptionMenuType.Game && !IsWinning;
         buttonQuit.Active = type == UIOptionButton.OptionMenuType.Lobby;
-        ObjGroupOption.LocalPosition = Vector3.Zero;
+
+        // Without a way out below them, the switches sit in the middle of the panel.
+        bool alone = !buttonHome.Active && !buttonQuit.Active;
+        ObjGroupOption.LocalPosition = alone ? new Vector3(0, -OptionsDropWhenAlone, 0) : Vector3.Zero;
     }
 
     public void OnToggleSoundBGMButton(bool value)
@@ -46,7 +54,7 @@ public sealed class PopupSetting : Popup
     {
         SoundSFX.Play(SFXIndex.ButtonClick);
         bool inLevel = SceneControlManager.Instance.CurrentSceneType == SceneType.Game;
-        if (inLevel && GameMain.main.OrNull() is { isFirstBoardSetting: false } level)
+        if (inLevel && !IsWinning && GameMain.main.OrNull() is { isFirstBoardSetting: false } level)
             level.OnPressButtonExit();
     }
 

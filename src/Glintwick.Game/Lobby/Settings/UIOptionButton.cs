@@ -13,10 +13,6 @@ public sealed class UIOptionButton : Component
 
     public void OnPressMainButton()
     {
-        // The button is still sliding away when a level is won, and leaving from there would throw the win away.
-        if (GameMain.main.OrNull() is { isBonusTime: true })
-            return;
-
         if (GameMain.main.Exists() && GameMain.main.CanIWait())
             UIManager.Instance.CancelBooster();
         var popup = PopupManager.Instance.Open(PopupType.PopupSetting, enableBackCloseButton: true);

@@ -9,6 +9,12 @@ public sealed class PopupGameOver : Popup
     private const int ContinueMoves = 5;
 
     public Node ObjectMainView = null!;
+
+    /// <summary>The continue and what it offers.</summary>
+    public Node[] ObjNormalButton = [];
+
+    /// <summary>What stands in their place when there is no continue.</summary>
+    public Node[] ObjNoContinue = [];
     public Node TargetList = null!;
     public Func<CollectBlockByGameOver> PrefabCollect = null!;
     public Text TextCostValue = null!;
@@ -20,6 +26,9 @@ public sealed class PopupGameOver : Popup
     /// <summary>Buys the continue.</summary>
     public override void OnEventOK()
     {
+        if (!CanContinue)
+            return;
+
         int price = buyItem.normal_price, coins = PlayerDataManager.Instance.Coin;
         if (!Purse.CheckCovers(price, AppEventManager.CoinCategory.Move))
             return;
@@ -39,13 +48,18 @@ public sealed class PopupGameOver : Popup
         base.OnStart();
         ObjectMainView.SlideUpTo(Screen.Width > Screen.Height ? 0 : RestY);
         ListGoals();
-        if (!ServerDataTable.Instance.m_dicTableItemShop.TryGetValue(ContinueItem, out var item))
+        Array.ForEach(ObjNormalButton, part => part.Active = CanContinue);
+        Array.ForEach(ObjNoContinue, part => part.Active = !CanContinue);
+        if (!CanContinue || !ServerDataTable.Instance.m_dicTableItemShop.TryGetValue(ContinueItem, out var item))
             return;
 
         buyItem = item;
         UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
         TextCostValue.Value = $"{item.normal_price}";
     }
+
+    /// <summary>More moves can't help a board that no shuffle could make playable: it would be lost again at once.</summary>
+    private static bool CanContinue => GameMain.main.failReason != GameFailResultReason.ShuffleLimit;
 
     private void ListGoals()
     {

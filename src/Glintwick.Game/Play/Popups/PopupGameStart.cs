@@ -23,7 +23,6 @@ public partial class PopupGameStart : Popup
     public Node starRoot = null!;
     public Node buttonPlay = null!;
     public Node groupNext = null!;
-    public Node buttonNextByAD = null!;
 
     private PoupGameStartType m_Type;
     private int nStartLevel;
@@ -61,28 +60,17 @@ public partial class PopupGameStart : Popup
         base.OnEventClose();
     }
 
-    /// <summary>Plays a video; a player who sees it out goes on to the next level with extra moves.</summary>
-    public void OnPressNextByAD() => Advertisements.ShowRewardedVideo(OnVideoEnded);
-
-    protected override void OnEnable()
+    /// <summary>Goes on to the next level, which starts with extra moves, and counts as a watched advertisement.</summary>
+    public void OnPressNextByAD()
     {
-        base.OnEnable();
-        buttonNextByAD.Active = Advertisements.CanShowAds;
-    }
-
-    protected override void OnDisable() => GameClearLoopSound?.Stop();
-
-    private void OnVideoEnded(bool completed, string advertiser)
-    {
-        if (!RewardedVideo.Earned(completed, advertiser))
-            return;
-
         GameMain.rewardMove3ByADStart = true;
         int coins = PlayerDataManager.Instance.Coin;
         OnEventOK();
         AppEventManager.Instance.SendAppEventAdCompleted(
             0, coins, AdRewardType.StartMove3, BonusMoves, AdAccessedBy.Level_Result_Popup);
     }
+
+    protected override void OnDisable() => GameClearLoopSound?.Stop();
 
     private void ShowLevel(int level, PoupGameStartType type, bool isResult)
     {

@@ -43,29 +43,29 @@ public sealed partial class GameMain
         isBonusTime = true;
         Popups.CloseAllPopup();
         remainMoveCount = moveCount;
-        if (Board.Cells.Any(cell => cell.GetChip() is not null))
+        if (!Board.Cells.Any(cell => cell.GetChip() is not null))
         {
-            if (moveCount > 0 || Board.Cells.Any(HasSpecialToFire))
-            {
-                yield return StartRoutine(ShowTextEffect(SpawnStringEffectType.TextEffectSweetParty));
-                bonusLoop = SoundSFX.Play(SFXIndex.SweetFestivalLoop, loop: true);
-            }
-
-            // More colours make fewer matches, so that the cascades die down.
-            Board.boardData.AddChipTypeInRandomList();
-            yield return StartRoutine(RunBonusPasses());
-            yield return Idle();
+            Application.TargetFrameRate = GlobalSetting.LOW_FPS;
+            PopupOpenWin();
+            yield break;
         }
 
-        // Moves that found no chip to turn into a special score all the same.
-        while (moveCount > 0)
-            CashMove();
+        if (moveCount > 0 || Board.Cells.Any(HasSpecialToFire))
+        {
+            yield return StartRoutine(ShowTextEffect(SpawnStringEffectType.TextEffectSweetParty));
+            bonusLoop = SoundSFX.Play(SFXIndex.SweetFestivalLoop, loop: true);
+        }
 
+        // More colours make fewer matches, so that the cascades die down.
+        Board.boardData.AddChipTypeInRandomList();
+        yield return StartRoutine(RunBonusPasses());
+        yield return Idle();
         yield return Wait.Seconds(BonusPassPause);
         Application.TargetFrameRate = GlobalSetting.LOW_FPS;
         PopupOpenWin();
     }
 
+    /// <summary>A move scores only as it becomes a special; moves that find no chip when the passes end score nothing.</summary>
     private IEnumerator<Wait> RunBonusPasses()
     {
         try
@@ -102,7 +102,8 @@ public sealed partial class GameMain
         // Each cell is asked again when its turn comes, since matches go on meanwhile.
         foreach (var cell in candidates.TakeWhile(_ => moveCount > 0).Where(HasChipToUpgrade))
         {
-            CashMove();
+            MoveCount--;
+            Score += ScoreManager.Instance.GetScoreUnit(ScoreType.RemainMove);
             SoundSFX.PlayCap(SFXIndex.Fusion);
             Node.Instantiate(() => LevelEffects.SpentMove(CPanelGameUI.Instance.MoveCounterPosition, cell.Node.Position), Node)
                 .Destroy(SpentMoveTime);
@@ -122,11 +123,5 @@ public sealed partial class GameMain
             if (isOneByOne)
                 yield return Wait.Seconds(0.1f);
         }
-    }
-
-    private void CashMove()
-    {
-        MoveCount--;
-        Score += ScoreManager.Instance.GetScoreUnit(ScoreType.RemainMove);
     }
 }

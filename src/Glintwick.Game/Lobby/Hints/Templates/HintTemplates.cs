@@ -24,7 +24,7 @@ public static class HintTemplates
             draw(group).Refill();
             return group;
         });
-        popup.TextTutorialDesc = frame.Root.Sentence("", 32, 0, -134, 490, 110);
+        popup.TextTutorialDesc = frame.Root.Sentence("", 32, 0, -134, 490, 110).Localizing();
         frame.Button("Got It!", 0, frame.ButtonRow, 300, popup.OnEventOK);
         return popup;
     }

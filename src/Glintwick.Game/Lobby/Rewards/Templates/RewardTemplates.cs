@@ -18,9 +18,8 @@ public static class RewardTemplates
         popup.items = [.. popup.gridRoot.Children];
         popup.ImageRewardItem = [.. slots.Select(slot => slot.Icon)];
         popup.TextRewardValue = [.. slots.Select(slot => slot.Count)];
-        popup.ButtonClaim = frame.Button("Claim", 0, frame.ButtonRow + 104, 380, popup.OnPressClaim);
-        popup.ButtonDoubleReward = frame.Button(
-            "Double It", 0, frame.ButtonRow, 380, popup.OnPressDoubleRewardForWatchAD, Flavor.Blue, "icons/video");
+        frame.Button("Claim", 0, frame.ButtonRow + 104, 380, popup.OnPressClaim);
+        frame.Button("Double It", 0, frame.ButtonRow, 380, popup.OnPressDoubleRewardForWatchAD, Flavor.Blue, "icons/video");
         return popup;
     }
 
@@ -29,7 +28,7 @@ public static class RewardTemplates
         var popup = new PopupRewardCoins();
         var frame = new PopupFrame(popup, "Free Coins!", 560, 620);
         VideoCoins(frame, "icons/coins-medium");
-        frame.Root.Sentence("Thanks for watching!", 30, 0, -114, 460, 44);
+        frame.Root.Sentence("Thanks for watching!", 30, 0, -114, 460, 44).Localizing("Popup_RewardCoins_Desc");
         frame.Button("Claim", 0, frame.ButtonRow, 380, popup.OnPressClaim);
         return popup;
     }
@@ -39,7 +38,7 @@ public static class RewardTemplates
         var popup = new PopupShopCoin();
         var frame = new PopupFrame(popup, "Coin Shop", 560, 620);
         VideoCoins(frame, "icons/coins-large");
-        frame.Root.Sentence("Watch a short video\nto earn free coins.", 30, 0, -114, 460, 84);
+        frame.Root.Sentence("Watch a short video\nto earn free coins.", 30, 0, -114, 460, 84).Localizing("Popup_ShopCoin_Desc");
         frame.Button("Watch", 0, frame.ButtonRow, 380, popup.OnClickWatchAds, Flavor.Green, "icons/video");
         return popup;
     }

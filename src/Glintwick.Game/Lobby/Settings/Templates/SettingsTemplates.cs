@@ -29,7 +29,7 @@ public static class SettingsTemplates
         var popup = new PopupAppQuit { strTitle = "Quit Game", strDesc = "Leaving Glintwick so soon?" };
         var root = PopupFrame.Bare(popup, 540, 480);
         root.Picture("widgets/mascot-sad", 0, 80);
-        popup.TextDesc = root.Sentence("", 30, 0, -62, 460, 50);
+        popup.TextDesc = root.Sentence("", 30, 0, -62, 460, 50).Localizing();
         popup.DefaultTweeningButtons.Add(root.Button("Quit", -154, -156, 160, popup.OnEventOK, Flavor.Pink).Node);
         popup.DefaultTweeningButtons.Add(root.Button("Keep Playing", 86, -156, 296, popup.OnEventNegative).Node);
         return popup;

@@ -64,7 +64,7 @@ public static class BoosterTemplates
         {
             bg = bg,
             boosterIcon = icon,
-            textGuide = plate.Sentence("", 29, 62, Ui.Lift, 430, 116, Color.White),
+            textGuide = plate.Sentence("", 29, 62, Ui.Lift, 430, 116, Color.White).Localizing(),
             circle = ring,
         });
     }

@@ -17,15 +17,14 @@ public static partial class LevelPopups
         popup.ObjsStar = [Star(stars, -152, 14, 0.86f, 14), Star(stars, 0, 40, 1.1f, 0), Star(stars, 152, 14, 0.86f, -14)];
         stars.Title("Level cleared!", 40, 0, -98, 440).Color = Theme.Gold;
         popup.TextLevel = frame.Title;
-        popup.TextGoal = stage.Sentence("", 30, 0, 0, 440, 220, Color.White);
+        popup.TextGoal = stage.Sentence("", 30, 0, 0, 440, 220, Color.White).Localizing();
 
         var result = popup.groupNext = root.Group("Result");
         var score = frame.PopIn(result.Picture("widgets/well", 0, -68, 502, 112).Node);
         score.Heading("SCORE", 22, 0, 32, 200).Color = Theme.Sentence;
         popup.TextScore = score.Heading("", 56, 0, -14, 440);
         popup.DefaultTweeningButtons.Add(result.Button("Next", 0, -184, 340, popup.OnEventOK, icon: "icons/play").Node);
-        var bonus = result.Button("Next with +3 moves", 0, -268, 440, popup.OnPressNextByAD, Flavor.Blue, "icons/video").Node;
-        popup.buttonNextByAD = bonus;
+        var bonus = result.Button("Next with +3 moves", 0, -268, 440, popup.OnPressNextByAD, Flavor.Blue, "icons/gift").Node;
         frame.PopIn(bonus, 0.2f).SetScale(0.77f);
         popup.buttonPlay = frame.Button("Play", 0, -160, 340, popup.OnEventButtonGamePlay).Node;
         return popup;

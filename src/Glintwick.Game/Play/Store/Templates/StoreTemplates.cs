@@ -10,7 +10,7 @@ public static class StoreTemplates
         var intro = frame.Root.Picture("widgets/well-dark", 0, frame.Top - 76, 512, 144).Node;
         popup.TextTitle = frame.Title;
         popup.ImageBooster = intro.Spotlight(-176, 0, 170).Icon(null, 0, 0, 100);
-        popup.TextDesc = intro.Sentence("", 26, 70, 0, 330, 120, Color.White);
+        popup.TextDesc = intro.Sentence("", 26, 70, 0, 330, 120, Color.White).Localizing();
         popup.ItemParent = frame.Root.Group("Packs", 0, -88, 540, 468).ScrollColumn(spacing: 14, padding: 14).Node.Children[0];
         return popup;
     }
