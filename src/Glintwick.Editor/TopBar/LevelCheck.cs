@@ -16,7 +16,9 @@ public static class LevelCheck
             problems.Add("it has no goal");
         foreach (var goal in goals)
         {
-            if (goal.blockType is ['N', >= '1' and <= '6' and var color]
+            if (goal.GetCollectBlockType() == CollectBlockType.Null)
+                problems.Add($"its goal \"{goal.blockType}\" is nothing that play collects");
+            else if (goal.blockType is ['N', >= '1' and <= '6' and var color]
                 && boards.TrueForAll(board => board.dropBlockProb[color - '1'] == 0))
             {
                 string hue = Theme.Hues[color - '1'].Name;

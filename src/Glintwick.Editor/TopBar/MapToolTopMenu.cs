@@ -152,7 +152,7 @@ public sealed partial class MapToolTopMenu : MapToolPanel
             return;
 
         string more = repairs.Count > MostRepairsShown ? $"\n(and {repairs.Count - MostRepairsShown} more)" : "";
-        string message = $"Level {Level.gid} is damaged, and was read so:\n{string.Join('\n', repairs.Take(MostRepairsShown))}"
+        string message = $"Level {Level.gid} is damaged, and was read so:\n{string.Join('\n', repairs.Take(MostRepairsShown).Select(repair => "• " + repair))}"
             + $"{more}\nA save writes it as it is shown.";
         PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonInfo, "Repaired", message)?.TextMessage.Size = RepairsTextSize;
     }

@@ -106,8 +106,8 @@ public sealed class LevelStoreTests
         using var editor = new TestEditor(folder.Path);
 
         Assert.Equal(
-            "Level 1 is damaged, and was read so:\n"
-                + "goal 2 counts \"X9\", which is nothing that play collects\n"
+            "Level 1 is damaged, and was read so:\n• "
+                + "goal 2 counts \"X9\", which is nothing that play collects\n• "
                 + "goal 3, \"N2\", isn't a code and a count, and is left out\n(and 2 more)\nA save writes it as it is shown.",
             editor.PopupText);
         Assert.Equal(
@@ -117,7 +117,9 @@ public sealed class LevelStoreTests
 
         // What was shown is saved: the goal and the rail, which play ignores, are kept as they were.
         editor.Answer("OK");
-        editor.Confirm("Save");
+        editor.Click("Save");
+        Assert.Contains("its goal \"X9\" is nothing that play collects", editor.PopupText);
+        editor.Answer("Yes");
         var saved = new MapData(1);
         Assert.Equal(
             ["goal 2 counts \"X9\", which is nothing that play collects",
