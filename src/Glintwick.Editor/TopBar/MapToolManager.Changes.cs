@@ -3,8 +3,17 @@ namespace Glintwick.Editor;
 // Edits that aren't saved: the mark beside the level's name, and the question before anything would drop them.
 public sealed partial class MapToolManager
 {
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    /// <summary>The mark is worked out again after input, which is what edits come from, or a load or save.</summary>
+    private bool isMarkStale = true;
+
     /// <summary>The level as it was last loaded or saved, in the words of a save.</summary>
-    public string SavedLevel { get; set; } = "";
+    public string SavedLevel
+    {
+        get;
+        set => (field, isMarkStale) = (value, true);
+    } = "";
 
     /// <summary>Shown beside the level's name while there are changes that aren't saved.</summary>
     public Node ObjUnsavedMark = null!;
@@ -71,8 +80,15 @@ public sealed partial class MapToolManager
 
     private void ShowUnsavedMark()
     {
-        ObjUnsavedMark.Active = HasUnsavedChanges;
+        isMarkStale |= Input.IsHeld() || Input.IsHeld(PointerButton.Right) || Input.WasReleased()
+            || Input.WasReleased(PointerButton.Right) || Input.Typed.Count > 0 || Array.Exists(Keys, Input.WasReleased);
+        if (isMarkStale)
+            ObjUnsavedMark.Active = HasUnsavedChanges;
+        isMarkStale = false;
+
+        // After the name, or over the list's corner where a long name leaves no room before the arrow.
         var caption = topMenu.DropDownLevel.Caption;
-        ObjUnsavedMark.LocalPosition = new Vector3(caption.Extent.X - caption.Rect.Size.X / 2 + 10, 0, 0);
+        float right = caption.Rect.Size.X / 2, after = Math.Min(caption.Extent.X, 2 * right) - right + 11;
+        ObjUnsavedMark.LocalPosition = after + 6 <= right ? new Vector3(after, 0, 0) : new Vector3(right + 6, 13, 0);
     }
 }
