@@ -12,6 +12,9 @@ public sealed partial class MapToolManager
     /// <summary>The picture of every tool key; a key that isn't here is no tool.</summary>
     public readonly Dictionary<string, Sprite> dicSpriteBlockList = [];
 
+    /// <summary>The items that open a list of tools, such as the rail pictures, and are none themselves.</summary>
+    public readonly HashSet<string> ListOpeners = [];
+
     public Node ObjSelectedItemInfo = null!;
 
     /// <summary>The box around the tool's picture; red for a locked direction, or while a rail waits for its next cell.</summary>
@@ -27,13 +30,19 @@ public sealed partial class MapToolManager
     /// <summary>The palette item that was chosen last.</summary>
     public PaletteItem? SelectedItem { get; private set; }
 
+    /// <summary>Why the level that is about to be saved can't be won; null when no save is asked about.</summary>
+    public string? SaveWarning { get; set; }
+
     /// <summary>What a click on the board would do now.</summary>
-    public string Hint => isReadyNextRail ? RailHint
+    public string Hint => SaveWarning ?? (isReadyNextRail ? RailHint
         : slotMovingMenu.IsLive ? PathCatalog.Parts[0].Hint
         : slotRotationMenu.IsLive ? PathCatalog.Parts[1].Hint
-        : SelectedSpriteKey.Length > 0 && SelectedItem?.Node.Get<Tip>() is { } tip ? tip.Text
+        : (SelectedSpriteKey.Length > 0 || IsListOpen) && SelectedItem?.Node.Get<Tip>() is { } tip ? tip.Text
         : MapData.main.target == GoalTarget.NotAssign ? GoalCatalog.Describe(GoalTarget.NotAssign)
-        : IdleHint;
+        : IdleHint);
+
+    /// <summary>What is in hand is an item that opened a list, from which a tool is still to be picked.</summary>
+    private bool IsListOpen => SelectedSpriteKey.Length == 0 && SelectedItem is { } item && ListOpeners.Contains(item.Node.Name);
 
     public Sprite? GetBlockSprite(string key) => dicSpriteBlockList.GetValueOrDefault(key);
 

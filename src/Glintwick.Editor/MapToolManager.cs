@@ -83,7 +83,12 @@ public sealed partial class MapToolManager : ComponentSingleton<MapToolManager>,
     {
         base.OnCreate();
         (LevelEditor.Current, MapData.main) = (this, new MapData { target = GoalTarget.NotAssign });
+        MarkSaved();
     }
+
+    protected override void OnStart() => SceneControlManager.Instance.StartRoutine(WatchForQuitting());
+
+    protected override void OnLateUpdate() => ShowUnsavedMark();
 
     protected override void OnUpdate()
     {

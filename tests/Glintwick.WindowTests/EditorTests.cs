@@ -9,10 +9,15 @@ public sealed class EditorTests
     private static readonly Vector2 NextLevel = new(-316, 315), Play = new(468, 322), Save = new(574, 322);
 
     // Beside the buttons' lettering, where their own colour shows.
-    private static readonly Vector2 SaveFace = new(538, 322), Yes = new(190, -156), Quit = new(-218, -194);
+    private static readonly Vector2 SaveFace = new(538, 322), Yes = new(190, -156);
 
     private static readonly Vector2 FirstCell = new(59, -3), LastCell = new(299, -3);
-    private static readonly Vector2 FirstCellInPlay = new(-136, -20), ScoreWing = new(-270, 455), QuitPanel = new(0, -130);
+    private static readonly Vector2 FirstCellInPlay = new(-136, -20), ScoreWing = new(-270, 455);
+
+    /// <summary>Level 2 is won by one swap in its bottom row, which lines up three of its four chips.</summary>
+    private const string RedRow = "N1,N1,N2,N1";
+
+    private static Vector2 CellInPlay(int x, int y) => new(-68 * (4 - x), -68 * (4 - y) - 20);
 
     [WindowFact]
     public void ALevelIsPaintedPlayedSavedAndFoundAgain()
@@ -20,8 +25,12 @@ public sealed class EditorTests
         using var desktop = new VirtualDesktop();
         string tables = Directory.CreateDirectory(Path.Combine(desktop.DataDirectory, "mine")).FullName;
         string levelFile = Path.Combine(tables, LevelStore.LevelFile), boardFile = Path.Combine(tables, LevelStore.BoardFile);
-        File.WriteAllText(levelFile, "[]");
-        File.WriteAllText(boardFile, "[]");
+        File.WriteAllText(
+            levelFile,
+            """[{"gid":2,"game_mode":0,"map_count":1,"move_count":1,"collect_data":"N1:3","star_point_1":10,"star_point_2":20,"star_point_3":30}]""");
+        string cells = string.Join(',', RedRow.Split(',').Concat(Enumerable.Repeat("R", 81 - 4)));
+        string boards = $$"""[{"gid":2,"mid":1,"game_mode":0,"board_data":"{{cells}}"}]""";
+        File.WriteAllText(boardFile, boards);
 
         using (var editor = desktop.LaunchEditor(tables))
         {
@@ -36,15 +45,22 @@ public sealed class EditorTests
             editor.Click(Play);
             editor.Layout = ScreenLayout.Portrait;
             editor.WaitUntil(
-                () => IsCream(editor.ColorAt(ScoreWing)) && IsBiscuit(editor.ColorAt(FirstCellInPlay)), "the blocks in play");
-            bool IsAsking() => IsCream(editor.ColorAt(QuitPanel)) && IsPink(editor.ColorAt(Quit));
-            Repeat(editor, () => editor.Press("Escape"), IsAsking, "the question whether to leave");
-            Repeat(editor, () => editor.Click(Quit), () => !IsAsking(), "the level to end");
+                () => IsCream(editor.ColorAt(ScoreWing)) && IsBiscuit(editor.ColorAt(FirstCellInPlay))
+                    && IsRed(editor.ColorAt(CellInPlay(0, 0))),
+                "the blocks and the red chips in play");
 
-            editor.Layout = ScreenLayout.Landscape;
-            editor.WaitUntil(() => IsGreen(editor.ColorAt(SaveFace)), "the editor again");
+            // The one move wins, and a won test play goes back to the editor.
+            bool IsBack()
+            {
+                editor.Layout = ScreenLayout.Landscape;
+                bool isBack = IsGreen(editor.ColorAt(SaveFace));
+                editor.Layout = isBack ? ScreenLayout.Landscape : ScreenLayout.Portrait;
+                return isBack;
+            }
+
+            Repeat(editor, () => editor.Drag(CellInPlay(3, 0), CellInPlay(2, 0)), IsBack, "the swap to win the level");
             Repeat(editor, () => editor.Click(Save), () => IsGreen(editor.ColorAt(Yes)), "the question whether to save");
-            Repeat(editor, () => editor.Click(Yes), () => File.ReadAllText(levelFile) != "[]", "the save");
+            Repeat(editor, () => editor.Click(Yes), () => File.ReadAllText(boardFile) != boards, "the save");
             editor.Quit();
         }
 
@@ -53,6 +69,8 @@ public sealed class EditorTests
         Assert.Equal(
             [(2, 4), (3, 4), (4, 4), (5, 4), (6, 4)],
             MapBoardData.Cells.Where(cell => board.blocks[cell.X, cell.Y] == IBlockType.Crunky_HP1));
+        // The swap's row comes back from the play as it was edited.
+        Assert.Equal(RedRow, string.Join(',', Enumerable.Range(0, 4).Select(x => board.GetSlotInfoJsonFormat(x, 0, GoalTarget.Score))));
 
         using var again = desktop.LaunchEditor(tables);
         again.WaitUntil(() => IsGreen(again.ColorAt(SaveFace)), "a level");
@@ -83,7 +101,7 @@ public sealed class EditorTests
 
     private static bool IsGreen(Color color) => color.G > 0.6f && color.G > color.R + 0.2f && color.G > color.B + 0.1f;
 
-    private static bool IsPink(Color color) => color is { R: > 0.8f, G: < 0.55f, B: > 0.4f and < 0.8f };
+    private static bool IsRed(Color color) => color is { R: > 0.8f, G: < 0.45f, B: < 0.5f };
 
     private static bool IsCream(Color color) => color is { R: > 0.9f, G: > 0.8f };
 

@@ -61,6 +61,18 @@ internal sealed class AppWindow : Microsoft.Xna.Framework.Game
             Engine.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
     }
 
+    /// <summary>The close button only tells a game that asks first; it quits by itself once it has its answer.</summary>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!Application.IsQuitRequested && !quitSignal.IsCancellationRequested && Application.AsksBeforeClosing)
+        {
+            args.Cancel = true;
+            Application.Close();
+        }
+
+        base.OnExiting(sender, args);
+    }
+
     protected override bool BeginDraw()
     {
         if (!IsMinimised)

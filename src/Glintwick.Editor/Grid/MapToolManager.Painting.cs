@@ -29,6 +29,10 @@ public sealed partial class MapToolManager
         {
             ApplyTool(slot, SelectedSpriteKey, draggedFrom);
         }
+        else if (IsListOpen)
+        {
+            SetMessageLog("Pick one from the list first");
+        }
 
         ShowRecord();
     }

@@ -36,12 +36,12 @@ public sealed partial class MapToolSlot
     public void SetBringDown(bool start) => (Board.bringDownGenerator[x, y], Board.bringDownGoal[x, y]) =
         (start && !isBringDownStart, !start && !isBringDownEnd);
 
-    /// <summary>Moves the board's gate here.</summary>
+    /// <summary>Moves the board's gate here, or takes it away from here.</summary>
     public void SetWayGate(bool entry)
     {
-        if (entry)
+        if (entry && !Release(ref Board.gateEnterX, ref Board.gateEnterY))
             (Board.gateEnterX, Board.gateEnterY) = (x, y);
-        else
+        else if (!entry && !Release(ref Board.gateExitX, ref Board.gateExitY))
             (Board.gateExitX, Board.gateExitY) = (x, y);
     }
 

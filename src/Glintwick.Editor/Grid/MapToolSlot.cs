@@ -65,7 +65,8 @@ public sealed partial class MapToolSlot(BoardPosition pos, CellView view)
 
     public void RemoveMilkTile() => Board.milkTile[x, y] = false;
 
-    public void SetWall(bool horizontal) => (horizontal ? Board.wallsH : Board.wallsV)[x, y] = true;
+    /// <summary>Takes one wall away where it stands, and leaves the other.</summary>
+    public void SetWall(bool horizontal) => (horizontal ? Board.wallsH : Board.wallsV)[x, y] ^= true;
 
     public void RemoveWall() => Board.wallsH[x, y] = Board.wallsV[x, y] = false;
 }

@@ -1,9 +1,14 @@
 namespace Glintwick.Editor;
 
 /// <summary>What the hint line says while the pointer is on this node's widget.</summary>
-public sealed class Tip(string text) : Component
+public sealed class Tip(Func<string> text) : Component
 {
-    public string Text => text;
+    public Tip(string text)
+        : this(() => text)
+    {
+    }
+
+    public string Text => text();
 }
 
 /// <summary>Explains the control under the pointer, or else the tool in hand.</summary>

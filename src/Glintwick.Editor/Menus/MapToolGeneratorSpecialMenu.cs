@@ -27,13 +27,18 @@ public sealed class GeneratorSpecialDropList : MapToolGeneratorRow
     public void OnChangeItemsProb(string name, string text)
     {
         // A right click can take the generator away while one of its weights is being typed.
-        if (!IsDestroyed)
-            Manager.generatorSpecialMenu.SetProb(this, name, CountIn(text));
+        if (IsDestroyed)
+            return;
+        if (CountIn(text) is { } weight)
+            Manager.generatorSpecialMenu.SetProb(this, name, weight);
+        else
+            RefreshFromMapData();
     }
 
     private void SetBlock(string name, int weight) => dicItems[name].Input.Value = $"{weight}";
 
-    private void RefreshTotalProb() => ShowTotal(TextTotalProb, dicItems.Values.Sum(item => CountIn(item.Input.Value)));
+    private void RefreshTotalProb() =>
+        ShowTotal(TextTotalProb, dicItems.Values.Sum(item => Math.Max(Utils.ParseIntOrZero(item.Input.Value), 0)));
 }
 
 /// <summary>Sets the special generators' weights.</summary>

@@ -57,7 +57,13 @@ public sealed class MapToolMainMenuCollect : MapToolPanel
         Refresh();
     }
 
-    public void OnChangedInputText(int index) => SetCount(index, CountIn(InputCollectCount[index].Value));
+    public void OnChangedInputText(int index)
+    {
+        if (CountIn(InputCollectCount[index].Value) is { } count)
+            SetCount(index, count);
+        else
+            Refresh();
+    }
 
     public void OnPressControlCountButton(int index, int step) =>
         SetCount(index, Math.Max(Level.collectBlocks[index].count + step, 0));

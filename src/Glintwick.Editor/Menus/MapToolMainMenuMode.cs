@@ -29,15 +29,15 @@ public sealed partial class MapToolMainMenuMode : MapToolPanel
         ResetSubLevelListDiggingMode(Level.SubMapCount);
     }
 
-    public void OnValueChangeBringDownKeepShowObject(string text) => Set(out Level.keepShowBringDownObjectCount, CountIn(text));
+    public void OnValueChangeBringDownKeepShowObject(string text) => Set(ref Level.keepShowBringDownObjectCount, CountIn(text));
 
-    public void OnValueChangedReducingMoveCount(string text) => Set(out Level.reducingMoveCount, CountIn(text));
+    public void OnValueChangedReducingMoveCount(string text) => Set(ref Level.reducingMoveCount, CountIn(text));
 
-    public void OnValueChangedBonusOpenLevel(string text) => Set(out Level.bonusOpenConditionLevel, CountIn(text));
+    public void OnValueChangedBonusOpenLevel(string text) => Set(ref Level.bonusOpenConditionLevel, CountIn(text));
 
-    public void OnValueChangedBonusOpenStars(string text) => Set(out Level.bonusOpenConditionStarCount, CountIn(text));
+    public void OnValueChangedBonusOpenStars(string text) => Set(ref Level.bonusOpenConditionStarCount, CountIn(text));
 
-    public void OnValueChangedHardLevel(bool isHard) => Set(out Level.bonusOpenConditionLevel, isHard ? 1 : 0);
+    public void OnValueChangedHardLevel(bool isHard) => Set(ref Level.bonusOpenConditionLevel, isHard ? 1 : 0);
 
     public void OnValueChangedDiggingDirection(int direction)
     {
@@ -57,9 +57,10 @@ public sealed partial class MapToolMainMenuMode : MapToolPanel
             toggle.SetQuietly(index + 1 == direction);
     }
 
-    private void Set(out int setting, int value)
+    /// <summary>A value that was refused leaves the setting as it was.</summary>
+    private void Set(ref int setting, int? value)
     {
-        setting = value;
+        setting = value ?? setting;
         Reset();
     }
 }

@@ -32,11 +32,14 @@ public sealed class MapToolOptionMenu : MapToolPanel
         Manager.SetMessageLog($"{clipBoardCopyLevel} test");
     }
 
-    public void OnPressLevelPaste()
+    public void OnPressLevelPaste() => Manager.AskBeforeLeaving(() =>
     {
+        // The pasted level differs from this level's saved one until it is saved in its place.
+        string saved = Manager.SavedLevel;
         MapData.CopyAndPasteGameData(Level.gid, clipBoardCopyLevel);
+        Manager.SavedLevel = saved;
         Manager.SetMessageLog($"{clipBoardCopyLevel} check");
-    }
+    });
 
     protected override void OnStart()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Glintwick.Editor;
 
 /// <summary>A menu or palette of the editor.</summary>
@@ -14,8 +16,23 @@ public abstract class MapToolPanel : Component
 
     protected static MapBoardData Board => Level.CurrentMapBoardData;
 
-    /// <summary>A typed count or weight: 0 for what is negative or no number.</summary>
-    protected static int CountIn(string text) => Math.Max(Utils.ParseIntOrZero(text), 0);
+    private const int LongestTextShown = 8;
+
+    /// <summary>
+    /// A typed count, score or weight. What is no whole number of 0 or more is refused with a word on the message line,
+    /// and the caller shows the value that it had again.
+    /// </summary>
+    protected static int? CountIn(string text)
+    {
+        text = text.Trim();
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int count))
+            return count;
+
+        string shown = text.Length > LongestTextShown ? text[..LongestTextShown] + "..." : text;
+        if (text.Length > 0)
+            Manager.SetMessageLog(int.TryParse(text, CultureInfo.InvariantCulture, out _) ? $"Below 0: {shown}" : $"Not a number: {shown}");
+        return null;
+    }
 
     /// <summary>Shows a sum of weights, in red unless it is 100.</summary>
     protected static void ShowTotal(Text label, long total) =>

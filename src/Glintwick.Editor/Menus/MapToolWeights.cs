@@ -19,7 +19,13 @@ public class MapToolWeights(Func<int[]> weights) : MapToolPanel
         CalculateGraph();
     }
 
-    public void OnChangedInputText(int index) => Set(index, CountIn(InputBlockProb[index].Value));
+    public void OnChangedInputText(int index)
+    {
+        if (CountIn(InputBlockProb[index].Value) is { } weight)
+            Set(index, weight);
+        else
+            Refresh();
+    }
 
     public void OnPressControlProbButton(int index, int step) => Set(index, Math.Clamp(weights()[index] + step, 0, FullWeight));
 

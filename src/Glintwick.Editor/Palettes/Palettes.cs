@@ -17,12 +17,16 @@ public sealed class MapToolSelectObjectObstacle : MapToolSelectObjectWithLists
     public InputField InputTurnCount = null!, InputNumCount = null!;
 
     /// <summary>The turns between a new pastry bag's shots.</summary>
-    public int TurnCount => Math.Max(CountIn(InputTurnCount.Value), 1);
+    public int TurnCount { get; private set; } = 1;
 
     /// <summary>The jails in each of its shots.</summary>
-    public int NumCount => Math.Max(CountIn(InputNumCount.Value), 1);
+    public int NumCount { get; private set; } = 1;
 
-    public void OnEndEditParam() => (InputTurnCount.Value, InputNumCount.Value) = ($"{TurnCount}", $"{NumCount}");
+    public void OnEndEditParam()
+    {
+        (TurnCount, NumCount) = (Math.Max(CountIn(InputTurnCount.Value) ?? TurnCount, 1), Math.Max(CountIn(InputNumCount.Value) ?? NumCount, 1));
+        (InputTurnCount.Value, InputNumCount.Value) = ($"{TurnCount}", $"{NumCount}");
+    }
 }
 
 /// <summary>The hidden figures, by size.</summary>

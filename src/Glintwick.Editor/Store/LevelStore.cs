@@ -20,6 +20,10 @@ public sealed class LevelStore(string folder)
     /// <summary>Why the last command failed; null if it didn't.</summary>
     public string? Fault { get; private set; }
 
+    /// <summary>The folder is there but has neither table, as a new one would.</summary>
+    public bool IsEmpty =>
+        Directory.Exists(Folder) && !File.Exists(Path.Combine(Folder, LevelFile)) && !File.Exists(Path.Combine(Folder, BoardFile));
+
     public static bool Serves(string command) => command is NetRequestLoadGameData.Command or NetRequestLoadMapData.Command
         or NetRequestSaveGameData.Command or NetRequestSaveMapData.Command;
 
@@ -34,10 +38,19 @@ public sealed class LevelStore(string folder)
         catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             unfinishedSaves.Clear();
-            Fault = failure is InvalidDataException ? failure.Message : "The tables folder can't be read or written.";
+            Fault = failure is InvalidDataException
+                ? failure.Message
+                : $"The tables folder {Folder} can't be read or written: {failure.Message}";
             Log.Warning($"{Folder}: {failure.Message} {failure.InnerException?.Message}");
             return null;
         }
+    }
+
+    /// <summary>Gives an empty folder two tables without rows.</summary>
+    public void StartEmptyTables()
+    {
+        foreach (string file in new[] { LevelFile, BoardFile })
+            SafeFile.Write(Path.Combine(Folder, file), "[\n]\n");
     }
 
     /// <summary>A save, step by step. Wherever it is cut short, both tables can be read and the level has boards.</summary>
@@ -103,7 +116,7 @@ public sealed class LevelStore(string folder)
         string path = Path.Combine(Folder, file);
         if (StartsFromShippedTables && !File.Exists(path) && Resources.Text($"{ShippedFolder}/{file}") is { } shipped)
             SafeFile.Write(path, shipped);
-        return Directory.Exists(Folder) ? path : throw new InvalidDataException("The tables folder doesn't exist.");
+        return Directory.Exists(Folder) ? path : throw new InvalidDataException($"The tables folder {Folder} doesn't exist.");
     }
 
     /// <summary>What a request is about: one level or all, and whether it deletes.</summary>

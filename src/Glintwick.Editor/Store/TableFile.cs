@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Glintwick.Editor;
@@ -14,23 +15,37 @@ internal sealed class TableFile<TRow>
     private readonly List<(TRow Row, string Text)> lines = [];
     private bool isChanged;
 
-    /// <exception cref="InvalidDataException">The file is missing or malformed; the message is fit for the designer.</exception>
+    /// <exception cref="InvalidDataException">The file is missing or damaged; the message is fit for the designer.</exception>
     public TableFile(string path, Func<TRow, int> gidOf)
     {
         (this.path, this.gidOf) = (path, gidOf);
-        string name = Path.GetFileName(path);
+        string name = Path.GetFileName(path), folder = Path.GetDirectoryName(path)!;
         if (!File.Exists(path))
-            throw new InvalidDataException($"The tables folder has no {name}.");
+            throw new InvalidDataException($"The tables folder {folder} has no {name}.");
 
         original = File.ReadAllText(path);
+        byte[] text = Encoding.UTF8.GetBytes(original);
+        var reader = new Utf8JsonReader(text);
+        bool isRead = false;
         try
         {
-            foreach (var row in Json.Read<JsonElement[]>(original))
-                lines.Add((ReadRow(name, row.GetRawText()), row.GetRawText()));
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
+                throw new InvalidDataException($"{name} in {folder} isn't a list of rows.");
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                int line = LineAt(text, reader.TokenStartIndex);
+                string row = JsonElement.ParseValue(ref reader).GetRawText();
+                lines.Add((ReadRow(row, $"{name} in {folder} has a damaged row at line {line}."), row));
+            }
+
+            // Nothing but white space may follow.
+            isRead = true;
+            reader.Read();
         }
         catch (JsonException failure)
         {
-            throw new InvalidDataException($"{name} is malformed at line {(failure.LineNumber ?? 0) + 1}.", failure);
+            int line = isRead ? (int)(failure.LineNumber ?? 0) + 1 : LineOf(text, failure);
+            throw new InvalidDataException($"{name} in {folder} is damaged at line {line}.", failure);
         }
     }
 
@@ -59,7 +74,7 @@ internal sealed class TableFile<TRow>
         return isChanged ? [.. SafeFile.StepsOfWrite(path, $"[{newLine}{rows}{newLine}]{newLine}")] : [];
     }
 
-    private TRow ReadRow(string fileName, string text)
+    private static TRow ReadRow(string text, string fault)
     {
         try
         {
@@ -67,7 +82,25 @@ internal sealed class TableFile<TRow>
         }
         catch (JsonException failure)
         {
-            throw new InvalidDataException($"Row {lines.Count + 1} of {fileName} is malformed.", failure);
+            throw new InvalidDataException(fault, failure);
         }
+    }
+
+    private static int LineAt(byte[] text, long offset) => text.AsSpan(0, (int)offset).Count((byte)'\n') + 1;
+
+    /// <summary>
+    /// The line to mend. The reader notices a missing comma only at the next row, but it belongs after the value before.
+    /// </summary>
+    private static int LineOf(byte[] text, JsonException failure)
+    {
+        int line = (int)(failure.LineNumber ?? 0), start = 0;
+        for (int i = 0; i < line; i++)
+            start = Array.IndexOf(text, (byte)'\n', start) + 1;
+        int before = Math.Min(start + (int)(failure.BytePositionInLine ?? 0), text.Length) - 1;
+        while (before >= 0 && text[before] is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n')
+            before--;
+        bool followsValue = before >= 0 && text[before] is (byte)'}' or (byte)']' or (byte)'"' or (>= (byte)'0' and <= (byte)'9')
+            or (byte)'e' or (byte)'l';
+        return followsValue ? LineAt(text, before) : line + 1;
     }
 }

@@ -35,6 +35,7 @@ public sealed class CellView(Node floor, Node pieces, Node figures)
         DrawDirection(fall, board.dropLock[x, y]);
         DrawFlow(board, cell, fall, generator);
         DrawMarks(board, x, y);
+        DrawLabels(board, cell);
         DrawFigure(board.rescueGinerManSize[x, y]);
     }
 
@@ -77,10 +78,6 @@ public sealed class CellView(Node floor, Node pieces, Node figures)
         CreateChildObject(pieces, board.knot[x, y] > 0, $"KNOT.{board.knot[x, y]}");
         CreateChildObject(pieces, board.yarn[x, y], "YARN");
         CreateChildObject(pieces, board.clothButton[x, y] > 0, $"CBTN.{board.clothButton[x, y]}");
-        if (MapData.IsNumberChocolate(blocker))
-            pieces.Title($"{board.inOrder[x, y]}", 30, 0, 0, Pitch);
-        else if (blocker == IBlockType.PastryBag)
-            pieces.Title($"{board.param1[x, y]} / {board.param2[x, y]}", LabelSize, 0, -Corner, Pitch);
     }
 
     /// <summary>In a corner, where it leaves the piece in sight, and larger unless it is the usual one.</summary>
@@ -94,14 +91,24 @@ public sealed class CellView(Node floor, Node pieces, Node figures)
             objDropDirection.Icon("board/fall-lock", Corner, 1, 18);
     }
 
-    private void DrawFlow(MapBoardData board, BoardPosition cell, float fall, GeneratorLabel? generator)
+    /// <summary>The numbers go over every mark, which would hide them.</summary>
+    private void DrawLabels(MapBoardData board, BoardPosition cell)
     {
-        if (board.rail[cell.x, cell.y])
+        var (x, y) = cell;
+        if (MapData.IsNumberChocolate(board.blocks[x, y]))
+            pieces.Title($"{board.inOrder[x, y]}", 30, 0, 0, Pitch);
+        else if (board.blocks[x, y] == IBlockType.PastryBag)
+            pieces.Title($"{board.param1[x, y]} / {board.param2[x, y]}", LabelSize, 0, -Corner, Pitch);
+
+        if (board.rail[x, y])
         {
             string next = board.dicRailNextPosition.TryGetValue(cell, out var to) ? $"({to.x},{to.y})" : "(?)";
             pieces.Title(next, LabelSize, -11, -Corner - 1, 46).Color = Theme.Gold;
         }
+    }
 
+    private void DrawFlow(MapBoardData board, BoardPosition cell, float fall, GeneratorLabel? generator)
+    {
         var turned = pieces.AddChild("Flow");
         turned.LocalRotation = fall;
         if (generator is { } label)

@@ -33,6 +33,7 @@ public static class EditorScene
 
     private static Node Build(LevelStore store)
     {
+        EditorPopups.Register(PopupManager.Instance.m_PopupList);
         var root = new Node("MapTool");
         var manager = root.Add(new MapToolManager { Store = store });
         root.Add<SceneMapTool>();
@@ -47,7 +48,7 @@ public static class EditorScene
         TabsTemplate.AddTo(canvas.Panel(-385, PanelY, 502, PanelHeight, PanelSprite), manager);
         AddStatusLine(canvas, manager);
         AddOptions(canvas, manager);
-        TopBarTemplate.AddTo(canvas, manager.topMenu, store.Folder);
+        TopBarTemplate.AddTo(canvas, manager, store.Folder);
         return root;
     }
 

@@ -65,6 +65,14 @@ public static partial class EditorUi
         return widget;
     }
 
+    /// <summary>A tip that is worked out whenever it is shown.</summary>
+    public static T WithTip<T>(this T widget, Func<string> tip)
+        where T : Widget
+    {
+        widget.Node.Add(new Tip(tip));
+        return widget;
+    }
+
     /// <summary>A small button, named after its label.</summary>
     public static Button TextButton(this Node parent, string label, float x, float y, float width, Action clicked)
     {

@@ -43,10 +43,10 @@ public static class PathCatalog
             "Items are collected here. Saved only in the BringDown and CollectCracker modes."),
         new(
             "GateEnter", "Milk in", "editor/gate-in",
-            "Moves the gate by which the milk enters, in the Creamway mode. Use the top or bottom row."),
+            "Moves the gate by which the milk enters, in the Creamway mode. Use the top or bottom row; click it again to remove it."),
         new(
             "GateExit", "Milk out", "editor/gate-out",
-            "Moves the gate by which the milk leaves for the next board. Use the top or bottom row."),
+            "Moves the gate by which the milk leaves for the next board. Use the top or bottom row; click again to remove it."),
         new(
             "Rail", "Rail link", "editor/rail-link",
             "Click a cell, then the cell that its chip moves to, or drag along a track. Link its last cell to its first."),

@@ -34,8 +34,8 @@ public static class PieceCatalog
         new("O9", "Slime", "creatures/slime-idle", "Slime: spreads over the chips around it unless it is hit."),
         new("O10", "Carton", "blockers/milk-carton", "Milk carton: each hit raises the milk, in the CollectCracker mode."),
         new("O12", "Pocket", "blockers/pocket", "Pocket: swallows the rolling candies that reach it."),
-        new("WH", "Wall above", "board/wall", "Puts a wall along the top of a cell. A right click removes it.", Turn: 90),
-        new("WV", "Wall right", "board/wall", "Puts a wall along the right of a cell. A right click removes it."),
+        new("WH", "Wall above", "board/wall", "Puts a wall along the top of a cell. Click again to remove it.", Turn: 90),
+        new("WV", "Wall right", "board/wall", "Puts a wall along the right of a cell. Click again to remove it."),
         .. Colors((color, name, hue) => new Tool(
             $"O3.{color}", $"{name} jar", $"blockers/factory-{hue}-0", $"Jam jar: fills with hits, then paints chips {hue}.")),
         new(

@@ -28,11 +28,16 @@ public static class TabsTemplate
             tab.Fill(new Sheet(menu.Pages[tab.Menu] = panel.AddChild($"{tab.Label} page", left, top - 53)), manager);
         }
 
-        // Whatever a palette shows is a tool, but for the two items that only open a menu.
-        foreach (var item in panel.GetAllInChildren<MapToolSelectObject>(includeInactive: true)
-            .SelectMany(palette => palette.layoutGroup.GetAllInChildren<PaletteItem>()))
+        // An item that opens a palette of its own only opens it, and is no tool of its own.
+        var palettes = panel.GetAllInChildren<MapToolSelectObject>(includeInactive: true);
+        manager.ListOpeners.UnionWith(palettes.OfType<MapToolSelectObjectWithLists>().SelectMany(palette => palette.SubLists)
+            .Where(list => list.Value.Get<MapToolSelectObject>() is not null).Select(list => list.Key));
+
+        // Whatever a palette shows is a tool, but for those and the two items that only open a menu.
+        foreach (var item in palettes.SelectMany(palette => palette.layoutGroup.GetAllInChildren<PaletteItem>()))
         {
-            if (item.Node.Name is not (PathCatalog.MovingPart or PathCatalog.RotatingPart))
+            if (item.Node.Name is not (PathCatalog.MovingPart or PathCatalog.RotatingPart)
+                && !manager.ListOpeners.Contains(item.Node.Name))
                 manager.dicSpriteBlockList[item.Node.Name] = item.Node.Find("Icon")!.Require<Image>().Sprite!;
         }
     }

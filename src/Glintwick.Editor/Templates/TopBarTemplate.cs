@@ -6,8 +6,9 @@ public static class TopBarTemplate
     private const float BarY = 324, ControlY = -9, CaptionY = 18, GoalPitch = 60;
     private const int LongestFolderShown = 70;
 
-    public static void AddTo(Node canvas, MapToolTopMenu menu, string folder)
+    public static void AddTo(Node canvas, MapToolManager manager, string folder)
     {
+        var menu = manager.topMenu;
         var bar = canvas.Plate(EditorUi.Well.WithAlpha(0.92f), 0, BarY, 1266, 64).Node;
         Dropdown List(string caption, float left, float width, Action<int> changed, string tip)
         {
@@ -15,10 +16,12 @@ public static class TopBarTemplate
             return bar.DropList(caption, left + width / 2, ControlY, width, changed).WithTip(tip);
         }
 
-        const string Unsaved = " Changes that aren't saved are dropped.";
+        const string Unsaved = " Asks first about changes that aren't saved.";
         menu.DropDownEpisode = List("Episode", -624, 128, menu.OnSelectDropDownEpisode, "Opens another episode." + Unsaved);
-        menu.DropDownLevel =
-            List("Level", -456, 124, menu.OnSelectDropDownLevel, "Opens another level; an X marks an empty one." + Unsaved);
+        menu.DropDownLevel = List(
+            "Level", -456, 124, menu.OnSelectDropDownLevel,
+            "Opens another level; an X marks an empty one, a dot a level with changes that aren't saved.");
+        manager.ObjUnsavedMark = AddUnsavedMark(menu.DropDownLevel.Caption.Node);
         bar.GlyphButton("Previous level", "chevron", -472, ControlY, menu.OnPressButtonPrevLevel, 180)
             .WithTip("Opens the level before." + Unsaved);
         bar.GlyphButton("Next level", "chevron", -316, ControlY, menu.OnPressButtonNextLevel)
@@ -37,8 +40,19 @@ public static class TopBarTemplate
         menu.ButtonPlay = Candy(bar, "Play", 468, "widgets/button-blue", Flavor.Blue, menu.OnPressButtonGamePlay)
             .WithTip("Plays the level as it stands. Quit the level to come back here.");
         menu.ButtonSaveMobile = Candy(bar, "Save", 574, "widgets/button-green", Flavor.Green, menu.OnPressButtonSaveMobile)
-            .WithTip($"Saves the level in {shownFolder}");
+            .WithTip(() => LevelCheck.Describe(MapData.main) is { } fault
+                ? $"{fault} Saves it all the same, in {shownFolder}"
+                : $"Saves the level in {shownFolder}");
         AddScorePanel(canvas, menu);
+    }
+
+    /// <summary>A pink dot after the level's name.</summary>
+    private static Node AddUnsavedMark(Node caption)
+    {
+        var mark = caption.AddChild("Unsaved");
+        mark.Plate(EditorUi.Chosen, 0, 0, 12, 12);
+        mark.Active = false;
+        return mark;
     }
 
     private static Button Candy(Node bar, string label, float x, string sprite, Flavor flavor, Action clicked)

@@ -60,12 +60,40 @@ public sealed partial class MapToolManager
             (CurrentSelectEpisodeIndex, CurrentSelectLevelIndex) = (0, 0);
         }
 
-        topMenu.DropDownEpisode.SetQuietly(CurrentSelectEpisodeIndex);
-        topMenu.OnSelectDropDownEpisode(CurrentSelectEpisodeIndex);
-        topMenu.DropDownLevel.Value = CurrentSelectLevelIndex;
+        // What wasn't saved was asked about before the load.
+        topMenu.OpenEpisode(CurrentSelectEpisodeIndex, CurrentSelectLevelIndex);
         UIManager.Instance.HideLoading();
     }
 
     /// <summary>Without the tables there is nothing to edit, and nothing that may be saved over them.</summary>
-    private void GiveUpLoading() => ShowError($"{Store.Fault}\nThe editor will close.", Application.Quit);
+    private void GiveUpLoading()
+    {
+        if (!Store.IsEmpty)
+        {
+            ShowError($"{Store.Fault}\nThe editor will close.", Application.Quit);
+            return;
+        }
+
+        // A new folder for new levels.
+        UIManager.Instance.HideLoading();
+        PopupManager.Instance.OpenCommonPopup(
+            PopupType.PopupCommonYesNo, "New folder", $"{Store.Folder} has no tables yet. Start it with empty ones?",
+            actionCloseEvent: Application.Quit, actionEvent: StartEmptyTables, actionNegativeEvent: Application.Quit)
+            ?.SetText(null, null, "Start");
+    }
+
+    private void StartEmptyTables()
+    {
+        try
+        {
+            Store.StartEmptyTables();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            ShowError($"The tables folder {Store.Folder} can't be written: {failure.Message}\nThe editor will close.", Application.Quit);
+            return;
+        }
+
+        WaitLoadData();
+    }
 }

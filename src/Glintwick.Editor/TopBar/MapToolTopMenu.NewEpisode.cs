@@ -5,15 +5,22 @@ public sealed partial class MapToolTopMenu
 {
     private int newEpisodeSubLevelIndex, newEpisodeSubMapIndex;
 
-    public void OnPressButtonNewEpisode() => PopupManager.Instance.OpenCommonPopup(
-        PopupType.PopupCommonYesNo, "Really?", "Makes 45Level. Proces ?", actionEvent: OnPressNewEpisodeYes);
+    /// <summary>The board that every new level gets.</summary>
+    private MapBoardData newEpisodeBoard = new();
 
+    public void OnPressButtonNewEpisode() => Manager.AskBeforeLeaving(() => PopupManager.Instance.OpenCommonPopup(
+        PopupType.PopupCommonYesNo, "Really?", "Makes 45Level. Proces ?", actionEvent: OnPressNewEpisodeYes));
+
+    /// <summary>The level on show stays as it is until the episode has been made, so that a failure loses nothing of it.</summary>
     public void OnPressNewEpisodeYes()
     {
         UIManager.Instance.ShowLoading();
         newEpisodeSubLevelIndex = newEpisodeSubMapIndex = 0;
         Manager.RememberSelection();
-        Manager.MapDataReset();
+        var pattern = new MapData();
+        pattern.Reset();
+        pattern.MapToolReset();
+        newEpisodeBoard = pattern.listBoardData[0];
         SendNewEpisode();
     }
 
@@ -28,7 +35,7 @@ public sealed partial class MapToolTopMenu
         else if (newEpisodeSubMapIndex < LevelsPerEpisode)
         {
             var request =
-                new ReqPacketSaveMapData(firstGid + newEpisodeSubMapIndex, 0, GoalTarget.NotAssign, Level.listBoardData[0]);
+                new ReqPacketSaveMapData(firstGid + newEpisodeSubMapIndex, 0, GoalTarget.NotAssign, newEpisodeBoard);
             NetRequestSaveMapData.Request(request, WaitNetworkNewEpisodeSendMap);
         }
         else
@@ -50,11 +57,6 @@ public sealed partial class MapToolTopMenu
         {
             sent++;
             SendNewEpisode();
-        }
-        else
-        {
-            // The level on show was emptied to serve as the pattern, and must not be saved like that.
-            ChangeLevel(Level.gid);
         }
     }
 }

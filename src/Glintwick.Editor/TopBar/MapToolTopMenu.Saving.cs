@@ -9,10 +9,48 @@ public sealed partial class MapToolTopMenu
     private bool clearAllMap;
     private int reqSaveMapIndex;
 
-    public void OnPressButtonSaveMobile() =>
-        PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonYesNo, "Save", "[Mobile] Save ?", actionEvent: OnPopupSaveYes);
+    /// <summary>What runs once the save in progress has ended well, or not.</summary>
+    private Action? afterSave, afterFailedSave;
+
+    public void OnPressButtonSaveMobile()
+    {
+        (afterSave, afterFailedSave) = (null, null);
+        if (LevelCheck.Describe(Level) is { } fault)
+            WarnBeforeSaving(fault, OnPressButtonSave, cancelled: null);
+        else
+            PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonYesNo, "Save", "[Mobile] Save ?", actionEvent: OnPopupSaveYes);
+    }
 
     public void OnPopupSaveYes() => OnPressButtonSave();
+
+    /// <summary>Saves, after a warning if the level can't be won, and then runs one of the two.</summary>
+    public void SaveThen(Action saved, Action? notSaved)
+    {
+        void Save()
+        {
+            (afterSave, afterFailedSave) = (saved, notSaved);
+            OnPressButtonSave();
+        }
+
+        if (LevelCheck.Describe(Level) is { } fault)
+            WarnBeforeSaving(fault, Save, notSaved);
+        else
+            Save();
+    }
+
+    /// <summary>Half-made levels are often saved, so the warning lets the save go ahead; the hint line says it all.</summary>
+    private static void WarnBeforeSaving(string fault, Action save, Action? cancelled)
+    {
+        Manager.SaveWarning = fault;
+        Action Then(Action? next) => () =>
+        {
+            Manager.SaveWarning = null;
+            next?.Invoke();
+        };
+        PopupManager.Instance.OpenCommonPopup(
+            PopupType.PopupCommonYesNo, "Save", $"{fault}\nSave it all the same?", Then(cancelled), Then(save), Then(cancelled))
+            ?.SetText(null, null, "Save");
+    }
 
     public void OnPressButtonSave()
     {
@@ -29,11 +67,20 @@ public sealed partial class MapToolTopMenu
     }
 
     /// <summary>False, with an alarm, for the reply to a save that failed.</summary>
-    private static bool WasSaved(ResPacketBase? reply)
+    private bool WasSaved(ResPacketBase? reply)
     {
-        if (reply is null)
-            MapToolManager.ShowError($"Saving failed.\n{Manager.Store.Fault}");
-        return reply is not null;
+        if (reply is not null)
+            return true;
+        MapToolManager.ShowError($"Saving failed.\n{Manager.Store.Fault}");
+        EndSave(saved: false);
+        return false;
+    }
+
+    private void EndSave(bool saved)
+    {
+        var next = saved ? afterSave : afterFailedSave;
+        (afterSave, afterFailedSave) = (null, null);
+        next?.Invoke();
     }
 
     private void RecvSaveGameData(ResPacketSaveGameData? reply)
@@ -76,6 +123,7 @@ public sealed partial class MapToolTopMenu
         if (reply is not { game: [var row, ..] })
         {
             MapToolManager.ShowError("Reload game data error (Network)");
+            EndSave(saved: false);
             return;
         }
 
@@ -91,6 +139,7 @@ public sealed partial class MapToolTopMenu
         if (reply is not { map.Length: > 0 })
         {
             MapToolManager.ShowError("Reload map data error (Network)");
+            EndSave(saved: false);
             return;
         }
 
@@ -98,5 +147,7 @@ public sealed partial class MapToolTopMenu
         UIManager.Instance.HideLoading();
         ResetLevelList(FirstLevelOfEpisode);
         Manager.SetMessageLog("MapData Saved");
+        Manager.MarkSaved();
+        EndSave(saved: true);
     }
 }

@@ -15,7 +15,13 @@ public sealed partial class MapToolTopMenu : MapToolPanel
     public Node ModeSubMenuBringDown = null!, ModeSubMenuBonus = null!, ModeSubMenuRescueVS = null!;
     public Node ModeSubMenuCreamway = null!, ModeSubMenuDigging = null!, ObjScorePanel = null!;
 
+    private const int MostRepairsShown = 2;
+    private const float RepairsTextSize = 21;
+
     private readonly Dictionary<GoalTarget, Node> dicModeSubMenu = [];
+
+    /// <summary>The episode of the level on show, which a change of episode that is thought better of goes back to.</summary>
+    private int shownEpisode;
 
     private int FirstLevelOfEpisode => LevelsPerEpisode * DropDownEpisode.Value + 1;
 
@@ -37,14 +43,33 @@ public sealed partial class MapToolTopMenu : MapToolPanel
         RefreshSaveAndPlayButtonInteractive();
     }
 
+    /// <summary>The list shows the episode on show until it has been left.</summary>
     public void OnSelectDropDownEpisode(int index)
     {
-        ResetLevelList(LevelsPerEpisode * index + 1);
-        DropDownLevel.SetQuietly(0);
-        OnSelectDropDownLevel(0);
+        DropDownEpisode.SetQuietly(shownEpisode);
+        Manager.AskBeforeLeaving(() => OpenEpisode(index));
     }
 
-    public void OnSelectDropDownLevel(int index) => ChangeLevel(FirstLevelOfEpisode + index);
+    /// <summary>Shows an episode's levels and opens one of them; what the level on show had that wasn't saved is dropped.</summary>
+    public void OpenEpisode(int index, int level = 0)
+    {
+        shownEpisode = index;
+        DropDownEpisode.SetQuietly(index);
+        ResetLevelList(LevelsPerEpisode * index + 1);
+        DropDownLevel.SetQuietly(level);
+        ChangeLevel(FirstLevelOfEpisode + DropDownLevel.Value);
+    }
+
+    /// <summary>The list shows the level on show until it has been left.</summary>
+    public void OnSelectDropDownLevel(int index)
+    {
+        DropDownLevel.SetQuietly(Level.gid - FirstLevelOfEpisode);
+        Manager.AskBeforeLeaving(() =>
+        {
+            DropDownLevel.SetQuietly(index);
+            ChangeLevel(FirstLevelOfEpisode + index);
+        });
+    }
 
     public void OnPressButtonPrevLevel() => DropDownLevel.Value--;
 
@@ -56,6 +81,8 @@ public sealed partial class MapToolTopMenu : MapToolPanel
         if (Level.isNewLevel)
             Level.MapToolReset();
         Manager.ChangeLevel();
+        Manager.MarkSaved();
+        ShowRepairs();
     }
 
     public void OnSelectDropDownGameMode(int index)
@@ -68,8 +95,8 @@ public sealed partial class MapToolTopMenu : MapToolPanel
 
     public void OnValueChangedInputScore(int index)
     {
-        if (InputTextScore[index].Value.Length > 0)
-            Level.scorePoint[index] = CountIn(InputTextScore[index].Value);
+        if (CountIn(InputTextScore[index].Value) is { } score)
+            Level.scorePoint[index] = score;
         InputTextScore[index].Value = $"{Level.scorePoint[index]}";
     }
 
@@ -110,6 +137,25 @@ public sealed partial class MapToolTopMenu : MapToolPanel
     }
 
     private static string MoveEntry(int moves) => $"{moves} MOVE";
+
+    /// <summary>Says how a damaged level was read, before a save writes it so.</summary>
+    private static void ShowRepairs()
+    {
+        bool hasBoards = Level.SubMapCount > 1;
+        List<string> repairs =
+        [
+            .. Level.Repairs,
+            .. Level.listBoardData.SelectMany((board, index) =>
+                board.Repairs.Select(repair => $"{(hasBoards ? $"board {index + 1}" : "the board")}: {repair}")),
+        ];
+        if (repairs.Count == 0)
+            return;
+
+        string more = repairs.Count > MostRepairsShown ? $"\n(and {repairs.Count - MostRepairsShown} more)" : "";
+        string message = $"Level {Level.gid} is damaged, and was read so:\n{string.Join('\n', repairs.Take(MostRepairsShown).Select(repair => "• " + repair))}"
+            + $"{more}\nA save writes it as it is shown.";
+        PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonInfo, "Repaired", message)?.TextMessage.Size = RepairsTextSize;
+    }
 
     private void InitUI()
     {

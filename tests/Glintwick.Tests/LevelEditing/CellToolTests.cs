@@ -16,6 +16,7 @@ public sealed class CellToolTests : EditorTest
             ("Blockers O2.1 * Chips N3V *", "N3V"),
             ("Chips N1 * Blockers O4 * Eraser *", "R"),
             ("Chips E * Blockers WH * WV *", "E:WH:WV"),
+            ("Blockers O1 * WH * WV * WH *", "R:O1:WV"),
             ("Paths ImgRibbon RBN01 * KNOT.2 *", "R:RBN01.2"),
             ("RBN03 * KNOT.2 *", "R:RBN03"),
             ("RBN01 * Blockers O2.1 *", "O2.1"),
@@ -40,6 +41,63 @@ public sealed class CellToolTests : EditorTest
             }
 
             Assert.Equal((steps, cell), (steps, Editor.Cell(x, y)));
+        }
+    }
+
+    [Theory]
+    [InlineData("Paths", "ImgRail", "RI1")]
+    [InlineData("Paths", "ImgTunnel", "TN1")]
+    [InlineData("Paths", "ImgRibbon", "RBN01")]
+    [InlineData("Paths", "ImgYarn", "YARN")]
+    [InlineData("Blockers", "O8", "O8.H1")]
+    [InlineData("Blockers", "O11", "O11.1.H1")]
+    [InlineData("Blockers", "O13", "O13.1")]
+    public void AnItemThatOpensAListIsNoToolOfItsOwn(string tab, string opener, string inTheList)
+    {
+        Editor.Click(tab, opener);
+        Editor.Paint(4, 4);
+        Assert.Equal(("", "R", "Pick one from the list first"), (Editor.Manager.SelectedSpriteKey, Editor.Cell(4, 4), Editor.Message));
+        Assert.Equal(((Button)TestEditor.Find(opener)).Node.Get<Tip>()!.Text, Editor.Manager.Hint);
+
+        Editor.Click(inTheList);
+        Assert.Equal(inTheList, Editor.Manager.SelectedSpriteKey);
+    }
+
+    [Fact]
+    public void AMilkGateIsTakenAwayByAClickOnIt()
+    {
+        Editor.Click("Paths", "GateEnter");
+        Editor.Paint(2, 8);
+        Editor.Click("GateExit");
+        Editor.Paint(5, 0);
+        Editor.Paint(5, 0);
+        Assert.Equal("28-1-1", Editor.Board.GetWayJsonFormat().Replace(":", ""));
+
+        Editor.Click("GateEnter");
+        Editor.Paint(2, 8);
+        Assert.Equal("-1-1:-1-1", Editor.Board.GetWayJsonFormat());
+    }
+
+    [Fact]
+    public void NoMarkHidesARailsLabelOrAChocolatesNumber()
+    {
+        Editor.Click("Blockers", "O13", "O13.3");
+        Editor.Paint(3, 3);
+        Editor.Click("Paths", "Rail");
+        Editor.Paint(4, 4);
+        Editor.Paint(4, 5);
+        Editor.Click("Tutorial");
+        Editor.Paint(3, 3);
+        Editor.Paint(4, 4);
+        Editor.Click("GateEnter");
+        Editor.Paint(3, 3);
+
+        foreach (var (x, y, label) in (ReadOnlySpan<(int, int, string)>)[(3, 3, "1"), (4, 4, "(4,5)")])
+        {
+            var drawn = Scenes.Find("Pieces")!.Find($"{y}x{x}")!.GetAllInChildren<Graphic>();
+            int hand = drawn.FindIndex(part => part is Image { Sprite.Name: "board/tutorial-hand" });
+            int text = drawn.FindIndex(part => part is Text shown && shown.Value == label);
+            Assert.True(hand >= 0 && text > hand, $"{label} is drawn under the hand.");
         }
     }
 

@@ -18,6 +18,32 @@ public sealed class EditorMenuTests : EditorTest
         Assert.Equal(("176%", EditorUi.Alarm, 0.2f), (menu.TextTotalProb.Value, menu.TextTotalProb.Color, menu.groupGraph.Alpha));
     }
 
+    /// <summary>An empty tab stays where the case before left it.</summary>
+    [Fact]
+    public void AFieldRefusesWhatIsNoCountAndKeepsItsValue()
+    {
+        (string Tab, string Field, string Typed, string Message, Func<int> Value)[] cases =
+        [
+            ("Colours", "Red weight", "abc", "Not a number: abc", () => Editor.Board.dropBlockProb[0]),
+            ("Colours", "Blue weight", "-3", "Below 0: -3", () => Editor.Board.dropBlockProb[4]),
+            ("Stars", "Score 1", "1e3", "Not a number: 1e3", () => Editor.Level.scorePoint[0]),
+            ("", "Score 3", "--5", "Not a number: --5", () => Editor.Level.scorePoint[2]),
+            ("Mode", "Move reduction", "2x", "Not a number: 2x", () => Editor.Level.reducingMoveCount),
+            ("Goals", "Count 1", "ten", "Not a number: ten", () => Editor.Level.collectBlocks[0].count),
+        ];
+        Editor.Click("Goals", "Goal 1", "N2");
+        Editor.Enter("Count 1", "12");
+        foreach (var (tab, field, typed, message, value) in cases)
+        {
+            if (tab.Length > 0)
+                Editor.Click(tab);
+            int before = value();
+            Editor.Enter(field, typed);
+            var input = (InputField)TestEditor.Find(field);
+            Assert.Equal((field, message, before, $"{before}"), (field, Editor.Message, value(), input.Value));
+        }
+    }
+
     [Fact]
     public void AGoalCountsOnlyOnceItHasACode()
     {

@@ -65,6 +65,48 @@ public sealed class EditorSaveTests : EditorTest
         Assert.Equal((GoalTarget.Digging, 2), (new MapData(1).target, new MapData(1).SubMapCount));
     }
 
+    /// <summary>Each step clicks a control, or types into a field as "Field name=text", with "_" for a space.</summary>
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("Colours Red_weight=0", "no red chips fall for its red goal")]
+    [InlineData(
+        "Colours Red_weight=0 Orange_weight=0 Yellow_weight=0 Green_weight=0",
+        "no colour has a weight above 0; no red chips fall for its red goal")]
+    [InlineData("Clear_goal", "it has no goal")]
+    [InlineData("Stars Score_2=500", "its star scores are out of order")]
+    [InlineData("Stars Score_1=0 Score_3=200", "a star score isn't above 0")]
+    public void SaveWarnsOfALevelThatCantBeWonAndSavesItAllTheSame(string steps, string? problem)
+    {
+        Editor.Click("Goals", "Goal 1", "N1");
+        Editor.Enter("Count 1", "10");
+        foreach (string step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(step => step.Replace('_', ' ')))
+        {
+            if (step.Split('=') is [var field, var text])
+                Editor.Enter(field, text);
+            else
+                Editor.Click(step);
+        }
+
+        Editor.Click("Save");
+        string? warning = problem is null ? null : $"Level 1 can't be won as it stands: {problem}.";
+        Assert.Equal(warning is null ? "[Mobile] Save ?" : $"{warning}\nSave it all the same?", Editor.PopupText);
+        Assert.Equal(warning ?? MapToolManager.Instance.Hint, MapToolManager.Instance.Hint);
+
+        Editor.Answer("Yes");
+        Assert.Equal("MapData Saved", Editor.Message);
+        Assert.NotEqual(warning, MapToolManager.Instance.Hint);
+    }
+
+    [Fact]
+    public void TheLevelIsLeftUnsavedWhenTheWarningIsAnsweredNo()
+    {
+        string before = TestEditor.Contents(Folder);
+        Editor.Click("Tiles on all", "Save");
+        Editor.Answer("No");
+
+        Assert.Equal((before, true), (TestEditor.Contents(Folder), Editor.Manager.HasUnsavedChanges));
+    }
+
     [Fact]
     public void AFailedSaveSaysSoAndCanBeTriedAgain()
     {

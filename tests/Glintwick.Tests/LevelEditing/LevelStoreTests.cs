@@ -45,26 +45,86 @@ public sealed class LevelStoreTests
         }
     }
 
+    /// <summary>{0} stands for the folder. The rows of the boards' table are on lines 2 to 7.</summary>
     [Theory]
-    [InlineData("elsewhere", "[]", "The tables folder doesn't exist.")]
-    [InlineData("", null, "The tables folder has no MapData.json.")]
-    [InlineData("", "[\n{\"gid\":1},\n{\"gid\"", "MapData.json is malformed at line 3.")]
-    [InlineData("", "[{\"gid\":1},{\"gid\":\"two\"}]", "Row 2 of MapData.json is malformed.")]
-    [InlineData("", "[null]", "Row 1 of MapData.json is malformed.")]
+    [InlineData("elsewhere", "[]", "The tables folder {0} doesn't exist.")]
+    [InlineData("", null, "The tables folder {0} has no MapData.json.")]
+    [InlineData("", "", "MapData.json in {0} is damaged at line 1.")]
+    [InlineData("", "{}", "MapData.json in {0} isn't a list of rows.")]
+    [InlineData("", "[\n{\"gid\":1},\n{\"gid\"", "MapData.json in {0} is damaged at line 3.")]
+    [InlineData("", "[{\"gid\":1},{\"gid\":\"two\"}]", "MapData.json in {0} has a damaged row at line 1.")]
+    [InlineData("", "[null]", "MapData.json in {0} has a damaged row at line 1.")]
+    [InlineData("", "1,2,3,4:{\"gid\":\"five\"}", "MapData.json in {0} has a damaged row at line 6.")]
+    // The comma left out at the end of line 6 is noticed only at the row on line 7.
+    [InlineData("", "1,2,3,4:{\"gid\":5}\n{\"gid\":6}", "MapData.json in {0} is damaged at line 6.")]
+    [InlineData("", "1,2,3,4:{\"gid\":5 \"mid\":1}", "MapData.json in {0} is damaged at line 6.")]
+    [InlineData("", "1,2,3,4,5:  x", "MapData.json in {0} is damaged at line 7.")]
+    [InlineData("", "1,2:{\"gid\":3}\n]\nmore", "MapData.json in {0} is damaged at line 6.")]
     public void ABadFolderIsReportedAndLeftAlone(string subfolder, string? boards, string error)
     {
         using var folder = TestEditor.Tables((GoalTarget.Score, 1));
         File.Delete(folder[LevelStore.BoardFile]);
         if (boards is not null)
-            File.WriteAllText(folder[LevelStore.BoardFile], boards);
+            File.WriteAllText(folder[LevelStore.BoardFile], Rows(boards));
         string before = TestEditor.Contents(folder);
         using var editor = new TestEditor(folder[subfolder]);
 
-        Assert.StartsWith(error, editor.PopupText);
+        Assert.StartsWith(string.Format(error, folder[subfolder]), editor.PopupText);
         editor.Answer("OK");
         Assert.True(Application.IsQuitRequested);
         Assert.Equal(before, TestEditor.Contents(folder));
         Assert.Empty(Directory.GetDirectories(folder.Path));
+    }
+
+    [Theory]
+    [InlineData("Start", false)]
+    [InlineData("No", true)]
+    public void AnEmptyFolderIsOfferedEmptyTables(string answer, bool quits)
+    {
+        using var folder = new TempFolder();
+        using var editor = new TestEditor(folder.Path);
+        Assert.Equal($"{folder.Path} has no tables yet. Start it with empty ones?", editor.PopupText);
+
+        editor.Answer(answer == "Start" ? "Yes" : answer);
+        Assert.Equal(quits, Application.IsQuitRequested);
+        Assert.Equal(quits ? [] : [LevelStore.LevelFile, LevelStore.BoardFile], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+        if (!quits)
+        {
+            Assert.Equal((1, true, null), (editor.Level.gid, editor.Level.isNewLevel, editor.PopupText));
+            editor.Confirm("Save");
+            Assert.Equal("MapData Saved", editor.Message);
+        }
+    }
+
+    [Fact]
+    public void ADamagedLevelSaysHowItWasReadBeforeItIsSaved()
+    {
+        using var folder = TestEditor.Tables((GoalTarget.Score, 1));
+        File.WriteAllText(
+            folder[LevelStore.LevelFile], "[\n{\"gid\":1,\"game_mode\":0,\"map_count\":1,\"move_count\":20,\"collect_data\":\"N1:5,X9:3,N2\"}\n]");
+        File.WriteAllText(folder[LevelStore.BoardFile], "[\n{\"gid\":1,\"mid\":1,\"board_data\":\"N1,N2:RAIL95,N3\"}\n]");
+        using var editor = new TestEditor(folder.Path);
+
+        Assert.Equal(
+            "Level 1 is damaged, and was read so:\n• "
+                + "goal 2 counts \"X9\", which is nothing that play collects\n• "
+                + "goal 3, \"N2\", isn't a code and a count, and is left out\n(and 2 more)\nA save writes it as it is shown.",
+            editor.PopupText);
+        Assert.Equal(
+            ["the board: it has 3 of its 81 cells, and the rest are read as plain cells",
+                "the board: the rail at (1,0) leads off the board, to (9,5), so play ignores it"],
+            editor.Level.listBoardData[0].Repairs.Select(repair => $"the board: {repair}"));
+
+        // What was shown is saved: the goal and the rail, which play ignores, are kept as they were.
+        editor.Answer("OK");
+        editor.Click("Save");
+        Assert.Contains("its goal \"X9\" is nothing that play collects", editor.PopupText);
+        editor.Answer("Yes");
+        var saved = new MapData(1);
+        Assert.Equal(
+            ["goal 2 counts \"X9\", which is nothing that play collects",
+                "the rail at (1,0) leads off the board, to (9,5), so play ignores it"],
+            saved.Repairs.Concat(saved.CurrentMapBoardData.Repairs));
     }
 
     [Fact]
@@ -74,5 +134,14 @@ public sealed class LevelStoreTests
         using var editor = new TestEditor(folder.Path);
 
         Assert.Equal((0, true), (MapData.LevelCount, editor.Level.isNewLevel));
+    }
+
+    /// <summary>"1,2:x" stands for rows of those level numbers, one a line, then the text x in place of the closing line.</summary>
+    private static string Rows(string boards)
+    {
+        if (!char.IsAsciiDigit(boards.FirstOrDefault()) || boards.Split(':', 2) is not [var gids, var end])
+            return boards;
+        var rows = gids.Split(',').Select(gid => $"{{\"gid\":{gid}}}");
+        return $"[\n{string.Join(",\n", rows)},\n{end}\n]\n";
     }
 }

@@ -72,10 +72,12 @@ public sealed class TestEditor : IDisposable
         Answer("Yes");
     }
 
+    /// <summary>Clicks a button of the popup on top, which may share its name with one beneath.</summary>
     public void Answer(string button)
     {
         Host.Run(1);
-        Click(button);
+        var popup = PopupManager.Instance.CurrentPopup?.Node;
+        Host.Click((popup?.GetAllInChildren<Widget>().LastOrDefault(widget => widget.Node.Name == button) ?? Find(button)).Node);
     }
 
     public Vector2 PointOf(int x, int y) => Camera.ScreenPointOf(Scenes.Find("Floors")!.Find($"{y}x{x}")!);

@@ -100,4 +100,7 @@ public enum PopupType
     PopupPeriodEventChristmasPack,
     Max,
     PopupRewardCoins,
+
+    /// <summary>The level editor's question before it drops edits that aren't saved.</summary>
+    PopupEditorChanges,
 }

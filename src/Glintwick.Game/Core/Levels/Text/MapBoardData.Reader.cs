@@ -5,6 +5,9 @@ namespace Glintwick.Game;
 /// <summary>A board from its row. An item that makes no sense is skipped.</summary>
 public sealed partial class MapBoardData
 {
+    /// <summary>What the row had wrong and how it was read, for a designer who opens it; empty for a sound row.</summary>
+    public List<string> Repairs { get; } = [];
+
     public MapBoardData(PacketGameMapData row)
         : this()
     {
@@ -14,7 +17,12 @@ public sealed partial class MapBoardData
         if (gates is [_, [var exitX, var exitY], ..])
             (gateExitX, gateExitY) = (Digit(exitX), Digit(exitY));
 
-        foreach (var (index, token) in Items(row.board_data).Take(width * height).Index())
+        string[] cells = Items(row.board_data);
+        if (cells.Length < width * height)
+            Repairs.Add($"it has {cells.Length} of its {width * height} cells, and the rest are read as plain cells");
+        else if (cells.Length > width * height)
+            Repairs.Add($"it has {cells.Length} cells, and those after the first {width * height} are left out");
+        foreach (var (index, token) in cells.Take(width * height).Index())
             ReadCell(index % width, index / width, token.Split(':'));
 
         Array.ForEach(Items(row.moving), ReadMovingPart);
@@ -60,6 +68,8 @@ public sealed partial class MapBoardData
                 break;
             case ['R', 'A', 'I', 'L', var nextX, var nextY, .. var image]:
                 SetRailNextPosition(x, y, Digit(nextX), Digit(nextY));
+                if (!Contains(Digit(nextX), Digit(nextY)))
+                    Repairs.Add($"the rail at ({x},{y}) leads off the board, to ({nextX},{nextY}), so play ignores it");
                 railImage[x, y] = image.Length == 2 ? Number(image) : railImage[x, y];
                 break;
             case ['O', ..] when MapData.GetBlockTypeFromString(part) is not IBlockType.None and var block:

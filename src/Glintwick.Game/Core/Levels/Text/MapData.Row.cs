@@ -3,6 +3,9 @@ namespace Glintwick.Game;
 /// <summary>A level from its row, and the row's two texts from the level.</summary>
 public sealed partial class MapData
 {
+    /// <summary>What the level's row had wrong and how it was read; each board has its own list too.</summary>
+    public List<string> Repairs { get; } = [];
+
     /// <summary>The counts of a level's goals get added up, and the sum must fit.</summary>
     private const int LargestGoal = int.MaxValue / MaxCollect;
 
@@ -64,8 +67,15 @@ public sealed partial class MapData
     {
         foreach (var (index, item) in LevelText.Items(text).Take(MaxCollect).Index())
         {
-            if (item.Split(':') is [var code, var count])
-                collectBlocks[index] = new MapDataCollectBlock(code, Math.Clamp(LevelText.Number(count), 0, LargestGoal));
+            if (item.Split(':') is not [var code, var count])
+            {
+                Repairs.Add($"goal {index + 1}, \"{item}\", isn't a code and a count, and is left out");
+                continue;
+            }
+
+            if (MapDataCollectBlock.GetCollectBlockTypeFromString(code) == CollectBlockType.Null)
+                Repairs.Add($"goal {index + 1} counts \"{code}\", which is nothing that play collects");
+            collectBlocks[index] = new MapDataCollectBlock(code, Math.Clamp(LevelText.Number(count), 0, LargestGoal));
         }
     }
 
