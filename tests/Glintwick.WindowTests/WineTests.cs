@@ -11,7 +11,7 @@ public sealed class WineTests
         using var desktop = new VirtualDesktop();
         using var wine = new Wine(desktop);
         desktop.Preferences = EasyGame.Returning();
-        var game = new EasyGame(desktop, Downloads.Unzip(Downloads.Of("win-x64.zip"), desktop));
+        var game = new EasyGame(desktop, Downloads.Unpack(Downloads.Of("win-x64.zip"), desktop));
         using (var first = Launch(game))
         {
             game.Win(first);
@@ -33,7 +33,7 @@ public sealed class WineTests
     {
         using var desktop = new VirtualDesktop();
         using var wine = new Wine(desktop);
-        string build = Downloads.Unzip(Downloads.Of("win-x64.zip"), desktop);
+        string build = Downloads.Unpack(Downloads.Of("win-x64.zip"), desktop);
         string tables = Directory.CreateDirectory(Path.Combine(desktop.Folder, "My Levels")).FullName;
         string tablesForWindows = wine.WindowsPath(tables);
 

@@ -1,3 +1,4 @@
+using System.Formats.Tar;
 using System.IO.Compression;
 using System.Reflection;
 
@@ -29,11 +30,20 @@ public static class Downloads
         return path;
     }
 
-    /// <summary>Unzips a download into a folder of the desktop, and returns the folder that it holds.</summary>
-    public static string Unzip(string download, VirtualDesktop desktop)
+    /// <summary>Unpacks a zip or a tar.gz into a folder of the desktop, and returns the folder that it holds.</summary>
+    public static string Unpack(string download, VirtualDesktop desktop)
     {
-        string folder = Directory.CreateDirectory(Path.Combine(desktop.Folder, "unzipped")).FullName;
-        ZipFile.ExtractToDirectory(download, folder);
+        string folder = Directory.CreateDirectory(Path.Combine(desktop.Folder, Path.GetFileName(download))).FullName;
+        if (download.EndsWith(".zip", StringComparison.Ordinal))
+        {
+            ZipFile.ExtractToDirectory(download, folder);
+        }
+        else
+        {
+            using var tar = new GZipStream(File.OpenRead(download), CompressionMode.Decompress);
+            TarFile.ExtractToDirectory(tar, folder, overwriteFiles: false);
+        }
+
         return Assert.Single(Directory.GetDirectories(folder));
     }
 
