@@ -41,7 +41,7 @@ public sealed class DownloadTests
     public void TheWindowsProgramsCarryTheIconNameAndVersionAndOpenNoConsole()
     {
         using var zip = ZipFile.OpenRead(Downloads.Of("win-x64.zip"));
-        foreach (string program in Programs)
+        foreach (var (program, description) in new[] { ("Glintwick", "Glintwick"), ("Glintwick.Editor", "Glintwick Level Editor") })
         {
             var entry = Assert.Single(zip.Entries, entry => entry.Name == program + ".exe");
             using var file = new MemoryStream();
@@ -53,7 +53,7 @@ public sealed class DownloadTests
             Assert.Equal(Subsystem.WindowsGui, image.PEHeaders.PEHeader!.Subsystem);
             Assert.Equal(IconSizes, IconsOf(Assert.Single(resources[IconGroupResource])));
             Assert.Equal(resources[IconGroupResource].Count() * IconSizes.Length, resources[IconResource].Count());
-            Assert.Equal("Glintwick", After("ProductName"));
+            Assert.Equal(("Glintwick", description), (After("ProductName"), After("FileDescription")));
             Assert.StartsWith(Downloads.Version, After("ProductVersion"));
             Assert.Equal(Downloads.Version + ".0", After("FileVersion"));
 
