@@ -38,7 +38,8 @@ internal static class Program
         }
 
         Console.WriteLine(Reading.Header);
-        foreach (var reading in (words.Length > 0 ? words : [.. Gauges.Keys.Except(OnRequest)]).SelectMany(name => Gauges[name]()))
+        string[] named = words.Length > 0 ? words : [.. Gauges.Keys.Except(OnRequest)];
+        foreach (var reading in named.SelectMany(name => Gauges[name]()))
             Console.WriteLine(reading);
         return 0;
     }

@@ -35,7 +35,8 @@ internal static class WineStartUp
         }).ToList();
 
         var (underWine, native) = (times.Select(time => time.Windows).Median(), times.Select(time => time.Linux).Median());
-        yield return new($"start to first picture under Wine ({underWine:0} ms) against on Linux ({native:0})", underWine / native, "times");
+        string what = $"start to first picture under Wine ({underWine:0} ms) against on Linux ({native:0})";
+        yield return new(what, underWine / native, "times");
     }
 
     private static double TimeToFirstPicture(VirtualDesktop desktop, string program)

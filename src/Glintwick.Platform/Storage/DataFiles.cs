@@ -9,8 +9,8 @@ public static class DataFiles
     /// </summary>
     public static string UserDirectory => Path.Combine(
         OperatingSystem.IsMacOS()
-            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Library", "Application Support")
-            : Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            ? Path.Combine(Folder(Environment.SpecialFolder.UserProfile), "Library", "Application Support")
+            : Folder(Environment.SpecialFolder.LocalApplicationData),
         "Glintwick");
 
     public static string? PathOf(string name) => Engine.Options.DataDirectory is { } folder ? Path.Combine(folder, name) : null;
@@ -30,4 +30,7 @@ public static class DataFiles
         if (Exists(name))
             File.Delete(PathOf(name)!);
     }
+
+    private static string Folder(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 }

@@ -40,7 +40,8 @@ public static class SafeFile
                     File.Move(source, destination, overwrite: true);
                 return;
             }
-            catch (Exception busy) when (OperatingSystem.IsWindows() && busy is IOException or UnauthorizedAccessException && attempt < Attempts)
+            catch (Exception busy) when (busy is IOException or UnauthorizedAccessException
+                && OperatingSystem.IsWindows() && attempt < Attempts)
             {
                 Thread.Sleep(20 * attempt);
             }

@@ -19,7 +19,7 @@ public sealed class EasyGame
     private readonly Vector2 settings;
     private readonly (Vector2 From, Vector2 To) swap;
 
-    /// <summary>Installs the game in <paramref name="folder"/>, which holds a build of it, or else in a copy of the tests' own.</summary>
+    /// <summary>Installs the game in <paramref name="folder"/>, which holds a build, or else in a copy of the tests'.</summary>
     public EasyGame(VirtualDesktop desktop, string? folder = null)
     {
         this.desktop = desktop;

@@ -46,7 +46,7 @@ public sealed class RunningApp : IDisposable
 
     public void Type(string text) => desktop.Xdotool("type", "--", text);
 
-    /// <summary>Puts the window at the screen's top left, where a system that places it by itself may have left it partly off.</summary>
+    /// <summary>Puts the window at the top left, where a system that placed it by itself may have left it partly off.</summary>
     public void MoveToCorner()
     {
         desktop.Xdotool("windowmove", "--sync", window, 0, 0);
