@@ -15,7 +15,11 @@ internal static class Program
         ["heap"] = LongSession.Measure,
         ["tables"] = LargeTables.Measure,
         ["startup"] = StartUp.Measure,
+        ["wine"] = WineStartUp.Measure,
     };
+
+    /// <summary>Those that need more than a build, and run only when named.</summary>
+    private static readonly string[] OnRequest = ["wine"];
 
     private static int Main(string[] words)
     {
@@ -34,7 +38,8 @@ internal static class Program
         }
 
         Console.WriteLine(Reading.Header);
-        foreach (var reading in (words.Length > 0 ? words : [.. Gauges.Keys]).SelectMany(name => Gauges[name]()))
+        string[] named = words.Length > 0 ? words : [.. Gauges.Keys.Except(OnRequest)];
+        foreach (var reading in named.SelectMany(name => Gauges[name]()))
             Console.WriteLine(reading);
         return 0;
     }

@@ -8,8 +8,9 @@ public sealed class EditorTests
     private static readonly Vector2 BlockersTab = new(-318, 257), CrunchyBlock = new(-502, 206);
     private static readonly Vector2 NextLevel = new(-316, 315), Play = new(468, 322), Save = new(574, 322);
 
-    // Beside the buttons' lettering, where their own colour shows.
-    private static readonly Vector2 SaveFace = new(538, 322), Yes = new(190, -156);
+    // Beside the buttons' lettering, where their own colour shows. The save button is green once a level is open.
+    internal static readonly Vector2 SaveFace = new(538, 322);
+    private static readonly Vector2 Yes = new(190, -156);
 
     private static readonly Vector2 FirstCell = new(59, -3), LastCell = new(299, -3);
     private static readonly Vector2 FirstCellInPlay = new(-136, -20), ScoreWing = new(-270, 455);
@@ -99,7 +100,7 @@ public sealed class EditorTests
             what);
     }
 
-    private static bool IsGreen(Color color) => color.G > 0.6f && color.G > color.R + 0.2f && color.G > color.B + 0.1f;
+    internal static bool IsGreen(Color color) => color.G > 0.6f && color.G > color.R + 0.2f && color.G > color.B + 0.1f;
 
     private static bool IsRed(Color color) => color is { R: > 0.8f, G: < 0.45f, B: < 0.5f };
 

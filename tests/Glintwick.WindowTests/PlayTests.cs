@@ -16,7 +16,7 @@ public sealed class PlayTests
         using var second = game.Launch();
 
         second.WaitUntil(
-            () => EasyGame.IsNext(second, game.SecondLevel) && game.Stars.Select(second.ColorAt).All(IsGold),
+            () => EasyGame.IsNext(second, game.SecondLevel) && game.Stars.Select(second.ColorAt).All(EasyGame.IsGold),
             "three stars on level 1, and level 2 open");
         second.Quit();
         Assert.Equal("[3]", (string?)desktop.Preferences[EasyGame.StarsKey]);
@@ -37,6 +37,4 @@ public sealed class PlayTests
         game.Win(app);
         app.Quit();
     }
-
-    private static bool IsGold(Color color) => color is { R: > 0.85f, G: > 0.6f } && color.B < color.G - 0.1f;
 }

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Glintwick.Bake;
 
-/// <summary>Writes what the game loads: the page, the window's icon and the index of sprites.</summary>
+/// <summary>Writes what the game loads: the page, the window's icon and the index of sprites; and the program's icons.</summary>
 internal static class AtlasFiles
 {
     private const string PageFile = "page0.strips";
@@ -18,7 +18,10 @@ internal static class AtlasFiles
         Directory.CreateDirectory(folder);
         Replace(Path.Combine(folder, PageFile), EncodePage(page));
         if (page.Placements.FirstOrDefault(p => p.Sprite.Source.Name == IconSprite) is { } icon)
+        {
             Replace(Path.Combine(folder, "icon.rgba"), StraightAlpha(icon.Sprite.Bitmap));
+            AppIcons.Write(icon.Sprite.Source, folder);
+        }
         Replace(Path.Combine(folder, "sprites.json"), EncodeIndex(page));
     }
 
@@ -77,7 +80,7 @@ internal static class AtlasFiles
         [.. bitmap.Pixels.SelectMany(c => new[] { c.Red, c.Green, c.Blue, c.Alpha })];
 
     // An interrupted build must not leave half a file that looks up to date.
-    private static void Replace(string path, byte[] bytes)
+    public static void Replace(string path, byte[] bytes)
     {
         var temporary = $"{path}.{Environment.ProcessId}.tmp";
         File.WriteAllBytes(temporary, bytes);

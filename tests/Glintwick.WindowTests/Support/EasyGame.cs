@@ -19,11 +19,13 @@ public sealed class EasyGame
     private readonly Vector2 settings;
     private readonly (Vector2 From, Vector2 To) swap;
 
-    public EasyGame(VirtualDesktop desktop)
+    /// <summary>Installs the game in <paramref name="folder"/>, which holds a build, or else in a copy of the tests'.</summary>
+    public EasyGame(VirtualDesktop desktop, string? folder = null)
     {
         this.desktop = desktop;
-        string folder = Installation.CopyAll(desktop);
-        Executable = Path.Combine(folder, "Glintwick");
+        folder ??= Installation.CopyAll(desktop);
+        string program = Path.Combine(folder, "Glintwick");
+        Executable = File.Exists(program + ".exe") ? program + ".exe" : program;
         string tables = Path.Combine(folder, "content", "quelfar_data_decrypt");
         WriteTables(tables);
 
@@ -62,6 +64,9 @@ public sealed class EasyGame
     /// <summary>The button shows the green of the level to play next, beside its number.</summary>
     public static bool IsNext(RunningApp app, Vector2 levelButton) =>
         app.ColorAt(levelButton + new Vector2(24, 0)) is var color && color.G > Math.Max(color.R, color.B) + 0.2f;
+
+    /// <summary>The colour of a star that was won.</summary>
+    public static bool IsGold(Color color) => color is { R: > 0.85f, G: > 0.6f } && color.B < color.G - 0.1f;
 
     /// <summary>Starts the level from the lobby and swaps. Neither does harm at the wrong time, so both are repeated.</summary>
     public void Win(RunningApp app) => app.WaitUntil(

@@ -46,6 +46,13 @@ public sealed class RunningApp : IDisposable
 
     public void Type(string text) => desktop.Xdotool("type", "--", text);
 
+    /// <summary>Puts the window at the top left, where a system that placed it by itself may have left it partly off.</summary>
+    public void MoveToCorner()
+    {
+        desktop.Xdotool("windowmove", "--sync", window, 0, 0);
+        Measure();
+    }
+
     public void Resize(int width, int height)
     {
         desktop.Xdotool("windowmove", window, 0, 0, "windowsize", window, width, height);
@@ -75,9 +82,32 @@ public sealed class RunningApp : IDisposable
     public void Quit()
     {
         Process.Terminate();
+        AssertCleanEnd();
+    }
+
+    private void AssertCleanEnd()
+    {
         int exitCode = Process.WaitForExit();
         bool loggedFault = Process.Errors.Any(line => line.StartsWith("Error:") || line.StartsWith("Exception:"));
         Assert.True(exitCode == 0 && !loggedFault, $"Exit code {exitCode}\n{string.Join('\n', Process.Errors)}");
+    }
+
+    /// <summary>Leaves as a player does who has no close button: Escape, from wherever it is, until it ends cleanly.</summary>
+    public void QuitWithEscape()
+    {
+        var nextPress = DateTime.MinValue;
+        bool ended = Patience.Until(() =>
+        {
+            if (DateTime.UtcNow > nextPress)
+            {
+                desktop.Xdotool([.. MoveTo(Vector2.Zero), "key", "Escape"]);
+                nextPress = DateTime.UtcNow.AddSeconds(1.5);
+            }
+
+            return Process.HasExited;
+        });
+        Assert.True(ended, "Escape did not end the program.");
+        AssertCleanEnd();
     }
 
     public void Dispose() => Process.Dispose();

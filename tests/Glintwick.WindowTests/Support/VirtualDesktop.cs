@@ -26,6 +26,7 @@ public sealed class VirtualDesktop : IDisposable
             ["SDL_AUDIODRIVER"] = "none",
             [DesktopApp.SeedVariable] = "1",
         };
+        DataDirectory = Path.Combine(folder, "Glintwick");
     }
 
     /// <summary>The environment of the programs started here.</summary>
@@ -46,7 +47,11 @@ public sealed class VirtualDesktop : IDisposable
         }
     }
 
-    public string DataDirectory => Path.Combine(folder, "Glintwick");
+    /// <summary>Where the programs started here keep their data; change it with the system they run on.</summary>
+    public string DataDirectory { get; set; }
+
+    /// <summary>A program, and its first arguments, that runs each executable started here, as Wine runs a Windows one.</summary>
+    public string[] Launcher { get; set; } = [];
 
     /// <summary>The saved preferences, empty until there are some. Set them before a launch to start from a saved game.</summary>
     public JsonObject Preferences
@@ -73,9 +78,14 @@ public sealed class VirtualDesktop : IDisposable
 
     private string ScreenFile => Path.Combine(folder, "Xvfb_screen0");
 
-    /// <summary>Starts one of our executables, without waiting for a window.</summary>
-    public ChildProcess Start(string executable, params string[] arguments) =>
-        new(Path.Combine(AppContext.BaseDirectory, executable), arguments, Variables);
+    /// <summary>Starts one of our executables, without waiting for a window. A relative path is in the test's folder.</summary>
+    public ChildProcess Start(string executable, params string[] arguments)
+    {
+        string path = Path.Combine(AppContext.BaseDirectory, executable);
+        return Launcher is [var launcher, .. var first]
+            ? new(launcher, [.. first, path, .. arguments], Variables)
+            : new(path, arguments, Variables);
+    }
 
     public RunningApp LaunchGame() => new(this, Start("Glintwick"), ScreenLayout.Portrait);
 
