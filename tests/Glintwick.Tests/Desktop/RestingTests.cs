@@ -1,0 +1,82 @@
+using System.Numerics;
+using Glintwick.Desktop;
+using Glintwick.Game;
+using Glintwick.Platform;
+
+namespace Glintwick.Tests;
+
+public sealed class RestingTests
+{
+    private static readonly Vector2 Window = new(547, 972);
+
+    [Fact]
+    public void TheHostDrawsWhatChangedAndNothingWhenTheDrawListIsTheSame()
+    {
+        using var host = new Headless();
+        Screen.WindowSize = Window;
+        var canvas = Node.Instantiate(() => Canvas.Create("Canvas", 0));
+        var still = canvas.Picture("widgets/button-green", -150, 300, 200, 80);
+        var moving = canvas.Picture("widgets/button-green", 150, -300, 200, 80).Node;
+        var (painter, damage) = (new Painter(Resources.Atlas.Pages[0]), new Damage());
+
+        Compare();
+        Assert.True(damage.IsWhole);
+        host.Step();
+        Compare();
+        Assert.True(damage.IsNone);
+
+        // A tween draws in every frame until it ends, and then no more; and only around what moves.
+        moving.TweenLocalMoveX(100, 0.5f);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            host.Step();
+            Compare();
+            Assert.False(damage.IsNone || damage.IsWhole);
+            Assert.Contains(damage.Areas.ToArray(), area => Holds(area, moving));
+            Assert.DoesNotContain(damage.Areas.ToArray(), area => Holds(area, still.Node));
+        }
+
+        host.Run(1);
+        Compare();
+        host.Step();
+        Compare();
+        Assert.True(damage.IsNone);
+
+        // A picture that may be gone, or a window of another size, is drawn whole.
+        damage.Invalidate();
+        Compare();
+        Assert.True(damage.IsWhole);
+        Screen.WindowSize = Window + new Vector2(40, 0);
+        Compare();
+        Assert.True(damage.IsWhole);
+
+        void Compare() => damage.Compare(painter.Paint(), Screen.Window, Screen.WindowScale, (int)Screen.WindowSize!.Value.X, (int)Screen.WindowSize.Value.Y);
+    }
+
+    [Fact]
+    public void APressAndAHoverInTheLobbyAreDrawnInTheirFrame()
+    {
+        using var game = new TestGame(beforeLaunch: () => Screen.WindowSize = Window);
+        game.Host.Press(Key.Escape);
+        var (painter, damage) = (new Painter(Resources.Atlas.Pages[0]), new Damage());
+        var settings = Scenes.Find<UIOptionButton>()!.Node;
+        var point = Camera.ScreenPointOf(settings);
+        game.Host.Run(2);
+        damage.Compare(painter.Paint(), Screen.Window, Screen.WindowScale, (int)Window.X, (int)Window.Y);
+
+        foreach (var input in (InputEvent[])[InputEvent.Pointer(point), InputEvent.Button(PointerButton.Left, true)])
+        {
+            game.Host.Send(input);
+            damage.Compare(painter.Paint(), Screen.Window, Screen.WindowScale, (int)Window.X, (int)Window.Y);
+            Assert.True(damage.IsWhole || damage.Areas.ToArray().Any(area => Holds(area, settings)), $"{damage.Areas.Length} areas");
+        }
+    }
+
+    /// <summary>The area holds the middle of where the node is shown.</summary>
+    private static bool Holds(PixelArea area, Node node)
+    {
+        var point = Camera.ScreenPointOf(node);
+        var (x, y) = ((int)((point.X - Screen.Window.Min.X) * Screen.WindowScale), (int)((Screen.Window.Max.Y - point.Y) * Screen.WindowScale));
+        return area.Left <= x && x < area.Right && area.Top <= y && y < area.Bottom;
+    }
+}
