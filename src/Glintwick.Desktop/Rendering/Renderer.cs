@@ -51,6 +51,7 @@ internal sealed class Renderer
     /// </summary>
     public bool Prepare(Painter painter, bool mustShow)
     {
+        painter.Opacity = file.Opacity;
         var mesh = painter.Paint();
         if (painter.PageLevel != file.FirstLevel)
         {

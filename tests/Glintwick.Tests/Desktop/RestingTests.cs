@@ -58,7 +58,7 @@ public sealed class RestingTests
     {
         using var game = new TestGame(beforeLaunch: () => Screen.WindowSize = Window);
         game.Host.Press(Key.Escape);
-        var (painter, damage) = (new Painter(Resources.Atlas.Pages[0]), new Damage());
+        var (painter, damage) = (new Painter(Resources.Atlas.Pages[0]) { Opacity = Atlas(firstLevel: 1) }, new Damage());
         var settings = Scenes.Find<UIOptionButton>()!.Node;
         var point = Camera.ScreenPointOf(settings);
         game.Host.Run(2);
@@ -71,6 +71,31 @@ public sealed class RestingTests
             Assert.True(damage.IsWhole || damage.Areas.ToArray().Any(area => Holds(area, settings)), $"{damage.Areas.Length} areas");
         }
     }
+
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 1)]
+    public void WhatAnOpaquePictureCoversIsLeftOutOfTheMesh(bool starBehind, float starShown)
+    {
+        using var host = new Headless();
+        var canvas = Node.Instantiate(() => Canvas.Create("Canvas", 0));
+        var star = starBehind ? canvas.Picture("backdrop/star", 0, 0, 100, 100) : null;
+        // Opaque from top to bottom, and drawn at about its own size: its left edge halves the star.
+        var sky = canvas.Picture("backdrop/sky", 150, 0, 300, 400);
+        star ??= canvas.Picture("backdrop/star", 0, 0, 100, 100);
+        var plain = new Painter(Resources.Atlas.Pages[0]);
+        var culling = new Painter(Resources.Atlas.Pages[0]) { Opacity = Atlas(firstLevel: 0) };
+
+        sky.Node.Active = false;
+        double starArea = plain.Paint().Area();
+        sky.Node.Active = true;
+        double all = plain.Paint().Area();
+
+        Assert.Equal(all - starArea * (1 - starShown), culling.Paint().Area(), all * 0.002);
+    }
+
+    private static Opacity Atlas(int firstLevel) =>
+        Opacity.Read(Path.Combine(Engine.Options.ResourceRoot, "atlas", "page0.strips"), firstLevel);
 
     /// <summary>The area holds the middle of where the node is shown.</summary>
     private static bool Holds(PixelArea area, Node node)
