@@ -94,6 +94,25 @@ public sealed class RestingTests
         Assert.Equal(all - starArea * (1 - starShown), culling.Paint().Area(), all * 0.002);
     }
 
+    [Fact]
+    public void TheLobbyRestsAtTheLowerRateAndWakesAtTheFirstMovement()
+    {
+        using var game = new TestGame();
+        game.Host.Press(Key.Escape);
+        game.Host.Run(LobbyPace.RestAfter + 0.5f);
+        Assert.Equal(GlobalSetting.LOW_FPS, Application.TargetFrameRate);
+
+        game.Host.Send(InputEvent.Pointer(Screen.Size / 2));
+        Assert.Equal(GlobalSetting.FPS, Application.TargetFrameRate);
+
+        // A popup opens at the full rate, and rests once it stands.
+        game.Host.Run(LobbyPace.RestAfter + 0.5f);
+        game.Click("Settings");
+        Assert.Equal(GlobalSetting.FPS, Application.TargetFrameRate);
+        game.AwaitPopup(PopupType.PopupSetting);
+        Assert.Equal(GlobalSetting.LOW_FPS, Application.TargetFrameRate);
+    }
+
     private static Opacity Atlas(int firstLevel) =>
         Opacity.Read(Path.Combine(Engine.Options.ResourceRoot, "atlas", "page0.strips"), firstLevel);
 
