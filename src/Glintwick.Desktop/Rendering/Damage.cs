@@ -29,6 +29,7 @@ public sealed class Damage
     private readonly List<PixelArea> areas = [];
     private bool[] dirty = [];
     private (int Columns, int Rows) tiles;
+    private (Box Window, float Scale) shownOn;
     private Vertex[] shown = new Vertex[4096];
     private int shownQuads;
     private bool isStale = true;
@@ -65,6 +66,9 @@ public sealed class Damage
         var size = ((width + Tile - 1) / Tile, (height + Tile - 1) / Tile);
         if (size != tiles)
             (tiles, dirty, isStale) = (size, new bool[size.Item1 * size.Item2], true);
+        // The quads shown were placed for another screen, as when a program turns it.
+        if ((window, scale) != shownOn)
+            (shownOn, isStale) = ((window, scale), true);
 
         (IsWhole, isStale) = (isStale, false);
         areas.Clear();
@@ -104,12 +108,15 @@ public sealed class Damage
 
     private static ReadOnlySpan<byte> QuadAt(ReadOnlySpan<byte> vertices, int quad) => vertices.Slice(quad * QuadBytes, QuadBytes);
 
+    /// <summary>Marks the squares that the area reaches into; the part outside the window, as of a screen wider than it, is dropped.</summary>
     private void Mark(in PixelArea area)
     {
         int left = Math.Max(0, area.Left / Tile), right = Math.Min(tiles.Columns - 1, (area.Right - 1) / Tile);
         int top = Math.Max(0, area.Top / Tile), bottom = Math.Min(tiles.Rows - 1, (area.Bottom - 1) / Tile);
+        if (area.Right <= 0 || area.Bottom <= 0 || left > right || top > bottom)
+            return;
         for (int row = top; row <= bottom; row++)
-            dirty.AsSpan(row * tiles.Columns + left, Math.Max(0, right - left + 1)).Fill(true);
+            dirty.AsSpan(row * tiles.Columns + left, right - left + 1).Fill(true);
     }
 
     /// <summary>Runs of changed squares in a row, stacked where rows agree; too many, or too much, and it is all.</summary>

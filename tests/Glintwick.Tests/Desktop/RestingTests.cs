@@ -42,13 +42,15 @@ public sealed class RestingTests
         Compare();
         Assert.True(damage.IsNone);
 
-        // A picture that may be gone, or a window of another size, is drawn whole.
-        damage.Invalidate();
-        Compare();
-        Assert.True(damage.IsWhole);
-        Screen.WindowSize = Window + new Vector2(40, 0);
-        Compare();
-        Assert.True(damage.IsWhole);
+        // A picture that may be gone, a window of another size or a screen turned is drawn whole.
+        foreach (var change in (Action[])[damage.Invalidate, () => Screen.WindowSize += new Vector2(40, 0), () => Screen.Layout = ScreenLayout.Landscape])
+        {
+            change();
+            Compare();
+            Assert.True(damage.IsWhole);
+            Compare();
+            Assert.True(damage.IsNone);
+        }
 
         void Compare() => damage.Compare(painter.Paint(), Screen.Window, Screen.WindowScale, (int)Screen.WindowSize!.Value.X, (int)Screen.WindowSize.Value.Y);
     }
