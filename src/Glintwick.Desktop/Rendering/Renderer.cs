@@ -6,7 +6,7 @@ namespace Glintwick.Desktop;
 
 /// <summary>
 /// Draws the scenes into a picture kept for the window, and of that only what changed: one texture, one blend state and
-/// so one draw call for each area.
+/// so one draw call for each area. A frame that changes all of it is drawn straight into the window.
 /// </summary>
 internal sealed class Renderer
 {
@@ -31,6 +31,8 @@ internal sealed class Renderer
     private readonly Damage damage = new();
     private PixelArea[] bounds = [];
     private RenderTarget2D? picture;
+    private Mesh? direct;
+    private bool isPictureBehind;
     private GlyphCache? glyphs;
     private int glyphClearings;
     private AtlasFile file;
@@ -79,22 +81,37 @@ internal sealed class Renderer
         }
 
         damage.Compare(mesh, Screen.Window, Screen.WindowScale, picture.Width, picture.Height);
-        if (damage.IsNone)
-            return mustShow;
+        direct = null;
+        if (damage.IsNone && !mustShow)
+            return false;
+
+        if (damage.IsWhole || mesh.QuadCount > Mesh.QuadsPerCall)
+        {
+            // While all of it changes, the picture goes straight to the window, and the kept one is left behind.
+            (direct, isPictureBehind) = (mesh, true);
+            return true;
+        }
 
         device.SetRenderTarget(picture);
-        if (damage.IsWhole || mesh.QuadCount > Mesh.QuadsPerCall)
+        if (isPictureBehind)
             DrawAll(mesh);
-        else
+        else if (!damage.IsNone)
             DrawAreas(mesh, damage.Areas);
         device.SetRenderTarget(null);
+        isPictureBehind = false;
         return true;
     }
 
-    /// <summary>Puts the kept picture in the window.</summary>
+    /// <summary>Puts the picture in the window.</summary>
     public void Show()
     {
         device.Viewport = new Viewport(device.PresentationParameters.Bounds);
+        if (direct is not null)
+        {
+            DrawAll(direct);
+            return;
+        }
+
         copier.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
         copier.Draw(picture!, Xna.Vector2.Zero, Xna.Color.White);
         copier.End();
