@@ -16,6 +16,9 @@ public sealed class Opacity
     private readonly bool[] opaque;
     private int[] sums = [];
 
+    /// <summary>The same parts of the page are asked about in every frame.</summary>
+    private readonly Dictionary<(Box, int), (float From, float To)?> found = [];
+
     internal Opacity(int width, int height)
     {
         (Width, Height) = (width, height);
@@ -100,7 +103,13 @@ public sealed class Opacity
     {
         if (sums.Length == 0)
             return null;
+        if (found.TryGetValue((source, margin), out var known))
+            return known;
+        return found[(source, margin)] = Find(source, margin);
+    }
 
+    private (float From, float To)? Find(in Box source, int margin)
+    {
         var (low, high) = (Vector2.Min(source.Min, source.Max), Vector2.Max(source.Min, source.Max));
         int left = Math.Max(0, ((int)MathF.Floor(low.X * Width) - margin) / Square);
         int right = Math.Min(columns, ((int)MathF.Ceiling(high.X * Width) + margin + Square - 1) / Square);

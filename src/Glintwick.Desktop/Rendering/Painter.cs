@@ -14,8 +14,8 @@ public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
     private const int SmallestEm = 16;
     private const int LargestEm = 256;
 
-    /// <summary>Smaller quads hide too little to be worth looking for, in screen pixels.</summary>
-    private const float LeastCover = 96 * 96;
+    /// <summary>A quad that covers less of the window hides too little to be worth the cutting of what lies behind it.</summary>
+    private const float LeastCover = 1 / 32f;
 
     /// <summary>Beyond this, sampling may reach the smaller mip levels, where an edge's texels blend with their neighbours'.</summary>
     private const float MostTexelsPerPixel = 1.45f;
@@ -23,9 +23,14 @@ public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
     /// <summary>What bilinear filtering reads around a texel's rectangle, with one to spare.</summary>
     private const int FilterMargin = 2;
 
+    private const int MostCuts = 3;
+
     private readonly DrawList list = new();
     private readonly Mesh mesh = new();
     private readonly List<(int Position, Box Area)> covers = [];
+
+    /// <summary>Around each cover and all that come after it.</summary>
+    private Box[] reach = new Box[64];
     private int position;
     private int firstCover;
 
@@ -99,20 +104,47 @@ public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
             foreach (ref readonly var quad in list.Quads.Slice(command.FirstQuad, command.QuadCount))
             {
                 if (CoverOf(quad, command.Clip, opacity, window, scale) is { } area)
-                    covers.Add((at, area));
+                    AddCover(at, area);
                 at++;
             }
         }
+
+        if (reach.Length < covers.Count)
+            reach = new Box[2 * covers.Count];
+        for (int i = covers.Count - 1; i >= 0; i--)
+        {
+            var area = covers[i].Area;
+            reach[i] = i == covers.Count - 1 ? area : new Box(Vector2.Min(area.Min, reach[i + 1].Min), Vector2.Max(area.Max, reach[i + 1].Max));
+        }
+    }
+
+    /// <summary>Joins a cover to the one drawn just before it where the two make one rectangle, as strips of a band do.</summary>
+    private void AddCover(int at, Box area)
+    {
+        if (covers.Count > 0 && covers[^1] is var (last, before) && last == at - 1)
+        {
+            bool besides = before.Min.Y == area.Min.Y && before.Max.Y == area.Max.Y
+                && before.Min.X <= area.Max.X && area.Min.X <= before.Max.X;
+            bool above = before.Min.X == area.Min.X && before.Max.X == area.Max.X
+                && before.Min.Y <= area.Max.Y && area.Min.Y <= before.Max.Y;
+            if (besides || above)
+            {
+                covers[^1] = (at, new Box(Vector2.Min(before.Min, area.Min), Vector2.Max(before.Max, area.Max)));
+                return;
+            }
+        }
+
+        covers.Add((at, area));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Box? CoverOf(in Quad quad, in Box clip, Opacity opacity, in Box window, float scale)
     {
         var size = quad.TopRight - quad.BottomLeft;
-        bool upright = quad.BottomLeft.Y == quad.BottomRight.Y && quad.TopLeft.Y == quad.TopRight.Y
-            && quad.BottomLeft.X == quad.TopLeft.X && quad.BottomRight.X == quad.TopRight.X;
-        if (!upright || quad.LeftColor >> 24 != byte.MaxValue || quad.RightColor >> 24 != byte.MaxValue
-            || !(Math.Abs(size.X * size.Y) >= LeastCover))
+        if (quad.LeftColor >> 24 != byte.MaxValue || quad.RightColor >> 24 != byte.MaxValue
+            || !(Math.Abs(size.X * size.Y) >= LeastCover * window.Size.X * window.Size.Y)
+            || quad.BottomLeft.Y != quad.BottomRight.Y || quad.TopLeft.Y != quad.TopRight.Y
+            || quad.BottomLeft.X != quad.TopLeft.X || quad.BottomRight.X != quad.TopRight.X)
             return null;
 
         // Texels to a window pixel, along each side: where it is large, the smaller mip levels are read too.
@@ -142,19 +174,21 @@ public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
     {
         while (firstCover < covers.Count && covers[firstCover].Position <= position)
             firstCover++;
-        Emit(a, b, c, d, clip, firstCover);
+        if (firstCover < covers.Count && !BoundsOf(a, b, c, d).Intersect(reach[firstCover]).IsEmpty)
+            Emit(a, b, c, d, clip, firstCover, 0);
+        else
+            mesh.Add(a, b, c, d, clip);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Emit(in Vertex a, in Vertex b, in Vertex c, in Vertex d, in Box clip, int from)
+    private void Emit(in Vertex a, in Vertex b, in Vertex c, in Vertex d, in Box clip, int from, int cuts)
     {
-        var bounds = new Box(
-            Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position)),
-            Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position))).Intersect(clip);
+        var bounds = BoundsOf(a, b, c, d).Intersect(clip);
         if (bounds.IsEmpty)
             return;
 
-        for (int i = from; i < covers.Count; i++)
+        // Each cut makes up to four pieces: beyond a few, drawing what is hidden is cheaper than cutting it away.
+        for (int i = from; i < covers.Count && cuts < MostCuts; i++)
         {
             var cover = covers[i].Area;
             if (bounds.Intersect(cover).IsEmpty)
@@ -164,16 +198,20 @@ public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
 
             // What lies above, below, left and right of the cover.
             var (low, high) = (cover.Min, cover.Max);
-            Emit(a, b, c, d, clip.Intersect(new Box(clip.Min with { Y = high.Y }, clip.Max)), i + 1);
-            Emit(a, b, c, d, clip.Intersect(new Box(clip.Min, clip.Max with { Y = low.Y })), i + 1);
+            Emit(a, b, c, d, clip.Intersect(new Box(clip.Min with { Y = high.Y }, clip.Max)), i + 1, cuts + 1);
+            Emit(a, b, c, d, clip.Intersect(new Box(clip.Min, clip.Max with { Y = low.Y })), i + 1, cuts + 1);
             var band = clip.Intersect(new Box(clip.Min with { Y = low.Y }, clip.Max with { Y = high.Y }));
-            Emit(a, b, c, d, band.Intersect(new Box(band.Min, band.Max with { X = low.X })), i + 1);
-            Emit(a, b, c, d, band.Intersect(new Box(band.Min with { X = high.X }, band.Max)), i + 1);
+            Emit(a, b, c, d, band.Intersect(new Box(band.Min, band.Max with { X = low.X })), i + 1, cuts + 1);
+            Emit(a, b, c, d, band.Intersect(new Box(band.Min with { X = high.X }, band.Max)), i + 1, cuts + 1);
             return;
         }
 
         mesh.Add(a, b, c, d, clip);
     }
+
+    private static Box BoundsOf(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => new(
+        Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position)),
+        Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position)));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddQuad(in Quad quad, in Box clip) => Emit(
