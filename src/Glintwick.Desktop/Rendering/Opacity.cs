@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 
 namespace Glintwick.Desktop;
 
@@ -61,19 +62,18 @@ public sealed class Opacity
     /// <summary>Takes a strip of whole rows of RGBA pixels, from row <paramref name="top"/> on. Strips may come from several threads.</summary>
     internal void Add(int top, ReadOnlySpan<byte> pixels)
     {
-        int height = pixels.Length / BytesPerPixel / Width;
+        // Alpha is the top byte: four pixels are opaque together if it stays full when they are ANDed.
+        var texels = MemoryMarshal.Cast<byte, uint>(pixels);
+        int height = texels.Length / Width;
         for (int y = 0; y < height; y += Square)
         {
+            var upper = texels.Slice(y * Width, Width);
+            var lower = y + 1 < height ? texels.Slice((y + 1) * Width, Width) : upper;
+            var squares = opaque.AsSpan((top + y) / Square * columns, columns);
             for (int x = 0; x < Width; x += Square)
             {
-                bool solid = true;
-                for (int dy = 0; dy < Square && solid && y + dy < height; dy++)
-                {
-                    for (int dx = 0; dx < Square && solid && x + dx < Width; dx++)
-                        solid = pixels[((y + dy) * Width + x + dx) * BytesPerPixel + 3] == byte.MaxValue;
-                }
-
-                opaque[(top + y) / Square * columns + x / Square] = solid;
+                int next = Math.Min(x + 1, Width - 1);
+                squares[x / Square] = (upper[x] & upper[next] & lower[x] & lower[next]) >= 0xff000000;
             }
         }
     }
