@@ -54,7 +54,7 @@ internal sealed class AtlasFile
 
     public int MipLevels { get; }
 
-    /// <summary>Complete once the texture is uploaded.</summary>
+    /// <summary>Complete a moment after the texture is uploaded.</summary>
     public Opacity Opacity { get; }
 
     /// <summary>The largest mip level that a window needs. Without the full size, the texture is a quarter as big.</summary>
@@ -74,7 +74,8 @@ internal sealed class AtlasFile
         }
 
         unpacking.GetAwaiter().GetResult();
-        Opacity.Finish();
+        // Until it is summed up, nothing is left out: the first frames don't wait for it.
+        Task.Run(Opacity.Finish);
         return texture;
     }
 

@@ -78,7 +78,7 @@ public sealed class Opacity
         }
     }
 
-    /// <summary>Sums the table up, once every strip is in.</summary>
+    /// <summary>Sums the table up, once every strip is in. It may run beside a painter, which finds nothing opaque until then.</summary>
     internal void Finish()
     {
         var table = new int[(columns + 1) * (rows + 1)];
@@ -92,7 +92,7 @@ public sealed class Opacity
             }
         }
 
-        sums = table;
+        Volatile.Write(ref sums, table);
     }
 
     /// <summary>

@@ -27,7 +27,6 @@ internal sealed class Renderer
     private readonly Vertex[] background = new Vertex[4];
     private readonly GraphicsDevice device;
     private readonly SpriteEffect effect;
-    private readonly SpriteBatch copier;
     private readonly Damage damage = new();
     private PixelArea[] bounds = [];
     private RenderTarget2D? picture;
@@ -44,7 +43,6 @@ internal sealed class Renderer
         (this.device, this.file) = (device, file);
         (atlas, sampler) = Upload();
         effect = new SpriteEffect(device);
-        copier = new SpriteBatch(device);
     }
 
     /// <summary>
@@ -112,9 +110,16 @@ internal sealed class Renderer
             return;
         }
 
-        copier.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
-        copier.Draw(picture!, Xna.Vector2.Zero, Xna.Color.White);
-        copier.End();
+        // With the effect of the scenes, so that no second shader is compiled at start-up.
+        var window = Screen.Window;
+        uint white = Xna.Color.White.PackedValue;
+        background[0] = new Vertex(window.Min, white, Vector2.UnitY);
+        background[1] = new Vertex(new Vector2(window.Max.X, window.Min.Y), white, Vector2.One);
+        background[2] = new Vertex(window.Max, white, Vector2.UnitX);
+        background[3] = new Vertex(new Vector2(window.Min.X, window.Max.Y), white, Vector2.Zero);
+        SetUp(RasterizerState.CullNone, clear: false);
+        (device.BlendState, device.SamplerStates[0], device.Textures[0]) = (BlendState.Opaque, SamplerState.PointClamp, picture);
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, background, 0, 4, indices, 0, 2, VertexLayout);
     }
 
     private void DrawAll(Mesh mesh)
@@ -173,14 +178,14 @@ internal sealed class Renderer
         device.BlendState = BlendState.AlphaBlend;
     }
 
-    private void SetUp(RasterizerState rasterizer)
+    private void SetUp(RasterizerState rasterizer, bool clear = true)
     {
         var (window, scale) = (Screen.Window, Screen.WindowScale);
         effect.TransformMatrix =
             Xna.Matrix.CreateTranslation(-window.Min.X, -window.Max.Y, 0) * Xna.Matrix.CreateScale(scale, -scale, 1);
         effect.CurrentTechnique.Passes[0].Apply();
         device.RasterizerState = rasterizer;
-        if (rasterizer == RasterizerState.CullNone)
+        if (clear && rasterizer == RasterizerState.CullNone)
             device.Clear(Night);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
