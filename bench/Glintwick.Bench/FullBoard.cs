@@ -15,6 +15,8 @@ internal sealed class FullBoard : GameDriver
     public FullBoard()
         : base(new EngineOptions { Seed = 1 }, beforeLaunch: () => Screen.WindowSize = Screen.Size)
     {
+        // As a window of the screen's size would load it.
+        painter.Opacity = Opacity.Read(Path.Combine(Engine.Options.ResourceRoot, "atlas", "page0.strips"), firstLevel: 0);
     }
 
     /// <summary>Deals a new board of that many colours, with two rainbows side by side in its middle if asked.</summary>

@@ -15,6 +15,7 @@ internal static class Program
         ["heap"] = LongSession.Measure,
         ["tables"] = LargeTables.Measure,
         ["startup"] = StartUp.Measure,
+        ["resting"] = Resting.Measure,
         ["wine"] = WineStartUp.Measure,
     };
 

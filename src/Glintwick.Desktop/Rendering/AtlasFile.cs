@@ -30,6 +30,7 @@ internal sealed class AtlasFile
         (width, height, int levels) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
         (int rows, int strips) = (reader.ReadInt32(), reader.ReadInt32());
         MipLevels = levels - firstLevel;
+        Opacity = new Opacity(width >> firstLevel, height >> firstLevel);
         for (int i = 0; i < levels * strips; i++)
         {
             var (level, row) = Math.DivRem(i, strips);
@@ -53,6 +54,9 @@ internal sealed class AtlasFile
 
     public int MipLevels { get; }
 
+    /// <summary>Complete a moment after the texture is uploaded.</summary>
+    public Opacity Opacity { get; }
+
     /// <summary>The largest mip level that a window needs. Without the full size, the texture is a quarter as big.</summary>
     public static int LevelFor(ScreenLayout layout, Vector2 window)
     {
@@ -70,6 +74,8 @@ internal sealed class AtlasFile
         }
 
         unpacking.GetAwaiter().GetResult();
+        // Until it is summed up, nothing is left out: the first frames don't wait for it.
+        Task.Run(Opacity.Finish);
         return texture;
     }
 
@@ -82,6 +88,8 @@ internal sealed class AtlasFile
             file.Position = strip.Position;
             using var deflate = new DeflateStream(file, CompressionMode.Decompress, leaveOpen: true);
             deflate.ReadExactly(pixels, 0, strip.Bytes);
+            if (strip.Level == 0)
+                Opacity.Add(strip.Area.Y, pixels.AsSpan(0, strip.Bytes));
             unpacked.Add((strip, pixels));
         }
     }

@@ -28,6 +28,9 @@ internal sealed class GlyphCache(int pageWidth, int pageHeight, int firstFreeRow
     /// <summary>A glyph found no room and was left out.</summary>
     public bool IsFull { get; private set; }
 
+    /// <summary>Counts the clearings, after which old places in the page hold other glyphs.</summary>
+    public int Clearings { get; private set; }
+
     public CachedGlyph Find(in GlyphKey key) => glyphs.TryGetValue(key, out var glyph) ? glyph : glyphs[key] = Draw(key);
 
     public void Clear()
@@ -37,6 +40,7 @@ internal sealed class GlyphCache(int pageWidth, int pageHeight, int firstFreeRow
         openShelves.Clear();
         Array.Clear(usedRows);
         IsFull = false;
+        Clearings++;
     }
 
     private CachedGlyph Draw(in GlyphKey key)

@@ -38,6 +38,19 @@ public sealed class Mesh
 
     internal void Clear() => QuadCount = 0;
 
+    /// <summary>The screen pixels that the quads fill together, counting each time a pixel is filled.</summary>
+    public double Area()
+    {
+        double sum = 0;
+        for (int at = 0; at < 4 * QuadCount; at += 4)
+        {
+            var (diagonal, other) = (vertices[at + 2].Position - vertices[at].Position, vertices[at + 3].Position - vertices[at + 1].Position);
+            sum += Math.Abs(diagonal.X * other.Y - diagonal.Y * other.X) / 2;
+        }
+
+        return sum;
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d, in Box clip)
     {

@@ -4,7 +4,10 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Glintwick.Desktop;
 
-/// <summary>Draws the scenes into the window: one texture, one blend state and so one draw call.</summary>
+/// <summary>
+/// Draws the scenes into a picture kept for the window, and of that only what changed: one texture, one blend state and
+/// so one draw call for each area. A frame that changes all of it is drawn straight into the window.
+/// </summary>
 internal sealed class Renderer
 {
     /// <summary>Leans toward the larger mip level: plain trilinear filtering blurs art shown at about half its size.</summary>
@@ -12,14 +15,25 @@ internal sealed class Renderer
 
     private static readonly Xna.Color Night = new(0x24, 0x12, 0x59);
 
+    private static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
     private static readonly VertexDeclaration VertexLayout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
         new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
         new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
 
     private readonly short[] indices = QuadIndices();
+    private readonly short[] chosen = new short[6 * Mesh.QuadsPerCall];
+    private readonly Vertex[] background = new Vertex[4];
     private readonly GraphicsDevice device;
     private readonly SpriteEffect effect;
+    private readonly Damage damage = new();
+    private PixelArea[] bounds = [];
+    private RenderTarget2D? picture;
+    private Mesh? direct;
+    private bool isPictureBehind;
+    private GlyphCache? glyphs;
+    private int glyphClearings;
     private AtlasFile file;
     private Texture2D atlas;
     private SamplerState sampler;
@@ -31,29 +45,86 @@ internal sealed class Renderer
         effect = new SpriteEffect(device);
     }
 
-    public void Draw(Painter painter)
+    /// <summary>
+    /// Paints the scenes and draws what changed into the picture kept for the window. False when the window already
+    /// shows it all; <paramref name="mustShow"/> asks for the picture again all the same, as after an expose.
+    /// </summary>
+    public bool Prepare(Painter painter, bool mustShow)
     {
+        painter.Opacity = file.Opacity;
         var mesh = painter.Paint();
         if (painter.PageLevel != file.FirstLevel)
         {
             atlas.Dispose();
             file = new AtlasFile(file.Path, painter.PageLevel);
             (atlas, sampler) = Upload();
+            damage.Invalidate();
         }
 
         while (painter.Glyphs.Fresh.TryDequeue(out var glyph))
             UploadGlyph(glyph.Bitmap, glyph.X, glyph.Y);
+        if (painter.Glyphs != glyphs || glyphs.Clearings != glyphClearings)
+        {
+            (glyphs, glyphClearings) = (painter.Glyphs, painter.Glyphs.Clearings);
+            damage.Invalidate();
+        }
 
-        var (window, scale) = (Screen.Window, Screen.WindowScale);
-        effect.TransformMatrix =
-            Xna.Matrix.CreateTranslation(-window.Min.X, -window.Max.Y, 0) * Xna.Matrix.CreateScale(scale, -scale, 1);
-        effect.CurrentTechnique.Passes[0].Apply();
-        device.Clear(Night);
-        device.BlendState = BlendState.AlphaBlend;
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = RasterizerState.CullNone;
-        device.SamplerStates[0] = sampler;
-        device.Textures[0] = atlas;
+        var size = device.PresentationParameters.Bounds.Size;
+        if (picture is null || picture.Width != size.X || picture.Height != size.Y)
+        {
+            picture?.Dispose();
+            picture = new RenderTarget2D(
+                device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            damage.Invalidate();
+        }
+
+        damage.Compare(mesh, Screen.Window, Screen.WindowScale, picture.Width, picture.Height);
+        direct = null;
+        if (damage.IsNone && !mustShow)
+            return false;
+
+        if (damage.IsWhole || mesh.QuadCount > Mesh.QuadsPerCall)
+        {
+            // While all of it changes, the picture goes straight to the window, and the kept one is left behind.
+            (direct, isPictureBehind) = (mesh, true);
+            return true;
+        }
+
+        device.SetRenderTarget(picture);
+        if (isPictureBehind)
+            DrawAll(mesh);
+        else if (!damage.IsNone)
+            DrawAreas(mesh, damage.Areas);
+        device.SetRenderTarget(null);
+        isPictureBehind = false;
+        return true;
+    }
+
+    /// <summary>Puts the picture in the window.</summary>
+    public void Show()
+    {
+        device.Viewport = new Viewport(device.PresentationParameters.Bounds);
+        if (direct is not null)
+        {
+            DrawAll(direct);
+            return;
+        }
+
+        // With the effect of the scenes, so that no second shader is compiled at start-up.
+        var window = Screen.Window;
+        uint white = Xna.Color.White.PackedValue;
+        background[0] = new Vertex(window.Min, white, Vector2.UnitY);
+        background[1] = new Vertex(new Vector2(window.Max.X, window.Min.Y), white, Vector2.One);
+        background[2] = new Vertex(window.Max, white, Vector2.UnitX);
+        background[3] = new Vertex(new Vector2(window.Min.X, window.Max.Y), white, Vector2.Zero);
+        SetUp(RasterizerState.CullNone, clear: false);
+        (device.BlendState, device.SamplerStates[0], device.Textures[0]) = (BlendState.Opaque, SamplerState.PointClamp, picture);
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, background, 0, 4, indices, 0, 2, VertexLayout);
+    }
+
+    private void DrawAll(Mesh mesh)
+    {
+        SetUp(RasterizerState.CullNone);
         for (int call = 0; call < mesh.DrawCalls; call++)
         {
             int first = call * Mesh.QuadsPerCall;
@@ -61,6 +132,65 @@ internal sealed class Renderer
             device.DrawUserIndexedPrimitives(
                 PrimitiveType.TriangleList, mesh.Vertices, 4 * first, 4 * quads, indices, 0, 2 * quads, VertexLayout);
         }
+    }
+
+    /// <summary>Each area anew, from the quads that reach into it, and nothing outside it.</summary>
+    private void DrawAreas(Mesh mesh, ReadOnlySpan<PixelArea> areas)
+    {
+        var (window, scale) = (Screen.Window, Screen.WindowScale);
+        if (bounds.Length < mesh.QuadCount)
+            bounds = new PixelArea[mesh.Vertices.Length / 4];
+        for (int quad = 0; quad < mesh.QuadCount; quad++)
+            bounds[quad] = Damage.PixelsOf(mesh.Vertices.AsSpan(4 * quad, 4), window, scale);
+
+        SetUp(Scissored);
+        foreach (var area in areas)
+        {
+            int count = 0;
+            for (int quad = 0; quad < mesh.QuadCount; quad++)
+            {
+                if (bounds[quad].Overlaps(area))
+                    indices.AsSpan(6 * quad, 6).CopyTo(chosen.AsSpan(6 * count++));
+            }
+
+            device.ScissorRectangle = new Xna.Rectangle(area.Left, area.Top, area.Right - area.Left, area.Bottom - area.Top);
+            Fill(area, window, scale);
+            if (count > 0)
+            {
+                device.DrawUserIndexedPrimitives(
+                    PrimitiveType.TriangleList, mesh.Vertices, 0, 4 * mesh.QuadCount, chosen, 0, 2 * count, VertexLayout);
+            }
+        }
+    }
+
+    /// <summary>What a clear would do; MonoGame's clears the whole target whatever the scissor.</summary>
+    private void Fill(in PixelArea area, Box window, float scale)
+    {
+        Vector2 At(int x, int y) => new(window.Min.X + x / scale, window.Max.Y - y / scale);
+        var white = Resources.Sprite("widgets/white").Source.Center;
+        uint night = Night.PackedValue;
+        background[0] = new Vertex(At(area.Left, area.Bottom), night, white);
+        background[1] = new Vertex(At(area.Right, area.Bottom), night, white);
+        background[2] = new Vertex(At(area.Right, area.Top), night, white);
+        background[3] = new Vertex(At(area.Left, area.Top), night, white);
+        device.BlendState = BlendState.Opaque;
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, background, 0, 4, indices, 0, 2, VertexLayout);
+        device.BlendState = BlendState.AlphaBlend;
+    }
+
+    private void SetUp(RasterizerState rasterizer, bool clear = true)
+    {
+        var (window, scale) = (Screen.Window, Screen.WindowScale);
+        effect.TransformMatrix =
+            Xna.Matrix.CreateTranslation(-window.Min.X, -window.Max.Y, 0) * Xna.Matrix.CreateScale(scale, -scale, 1);
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.RasterizerState = rasterizer;
+        if (clear && rasterizer == RasterizerState.CullNone)
+            device.Clear(Night);
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.SamplerStates[0] = sampler;
+        device.Textures[0] = atlas;
     }
 
     private static short[] QuadIndices()

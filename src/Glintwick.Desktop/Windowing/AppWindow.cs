@@ -73,16 +73,17 @@ internal sealed class AppWindow : Microsoft.Xna.Framework.Game
         base.OnExiting(sender, args);
     }
 
+    /// <summary>Draws what changed, or nothing and no frame at all when the window shows the picture already.</summary>
     protected override bool BeginDraw()
     {
-        if (!IsMinimised)
+        if (!IsMinimised && renderer!.Prepare(painter!, WindowEvents.TakeExposure()))
             return true;
 
         pacer.WaitForNextFrame(Application.TargetFrameRate);
         return false;
     }
 
-    protected override void Draw(GameTime gameTime) => renderer!.Draw(painter!);
+    protected override void Draw(GameTime gameTime) => renderer!.Show();
 
     protected override void EndDraw()
     {

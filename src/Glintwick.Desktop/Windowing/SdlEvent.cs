@@ -16,6 +16,10 @@ internal enum SdlEventType : uint
 
 internal enum SdlWindowChange : byte
 {
+    Shown = 1,
+    Exposed = 3,
+    SizeChanged = 6,
+    Restored = 9,
     PointerLeft = 11,
     FocusGained = 12,
     FocusLost = 13,

@@ -9,6 +9,11 @@ internal static unsafe class WindowEvents
     /// <summary>False in a window that never had the focus, as on an X server with no window manager.</summary>
     public static bool HasLostFocus { get; private set; }
 
+    private static int exposures;
+
+    /// <summary>True once after the window system lost what the window showed, as when a window covering it moved away.</summary>
+    public static bool TakeExposure() => Interlocked.Exchange(ref exposures, 0) != 0;
+
     public static void Listen() => Sdl.AddEventWatch(&OnEvent, 0);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -34,6 +39,10 @@ internal static unsafe class WindowEvents
             case SdlEventType.TextInput:
                 foreach (char character in Marshal.PtrToStringUTF8((nint)(&e->Text)) ?? "")
                     Input.Enqueue(InputEvent.Typed(character));
+                break;
+            case SdlEventType.Window when e->WindowChange is SdlWindowChange.Shown or SdlWindowChange.Exposed
+                or SdlWindowChange.Restored or SdlWindowChange.SizeChanged:
+                Interlocked.Exchange(ref exposures, 1);
                 break;
             case SdlEventType.Window when e->WindowChange is SdlWindowChange.FocusGained or SdlWindowChange.FocusLost:
                 HasLostFocus = e->WindowChange == SdlWindowChange.FocusLost;

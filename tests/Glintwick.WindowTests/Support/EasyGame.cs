@@ -54,6 +54,9 @@ public sealed class EasyGame
 
     public Vector2 MusicSwitch { get; }
 
+    /// <summary>The swap that wins the first level, from and to.</summary>
+    public (Vector2 From, Vector2 To) WinningSwap => swap;
+
     public Vector2 EffectsSwitch { get; }
 
     /// <summary>The preferences of a player who has had today's spin, so that no wheel covers the lobby.</summary>

@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using Glintwick.Desktop;
+using Glintwick.WindowTests;
+
+namespace Glintwick.Bench;
+
+/// <summary>
+/// The processor time of the real executable against an empty window of its size, one after the other on a virtual
+/// desktop of 1920 x 1080, where the picture is drawn in software and so inside each program; and the overdraw.
+/// </summary>
+internal static class Resting
+{
+    /// <summary>USER_HZ, the unit of the times in /proc, which Linux holds at 100 on every platform that .NET runs on.</summary>
+    private const int TicksPerSecond = 100;
+
+    /// <summary>Long enough for a window's first frames, and for the lobby to come to rest.</summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
+
+    /// <summary>The fade, the start message and the first obstacle phase.</summary>
+    private static readonly TimeSpan LevelSettling = TimeSpan.FromSeconds(7);
+
+    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(5);
+
+    /// <summary>The winning swap's matches, falls and refills, and the bonus time that follows.</summary>
+    private static readonly TimeSpan Cascade = TimeSpan.FromSeconds(2);
+
+    public static IEnumerable<Reading> Measure()
+    {
+        using var desktop = new VirtualDesktop(1920, 1080) { Preferences = EasyGame.Returning() };
+        desktop.Variables["SDL_AUDIODRIVER"] = "dummy";
+        var game = new EasyGame(desktop);
+        var (overdrawInLobby, overdrawInLevel) = Overdraw();
+
+        double empty = EmptyWindow(desktop);
+        var (lobby, level, cascade) = Game(desktop, game);
+        yield return new Reading("processor time of an empty window at rest", empty, "% core");
+        yield return Against("the lobby at rest", lobby, empty, 3);
+        yield return Against("a level at rest", level, empty, 3);
+        yield return Against("a cascade", cascade, empty, 6);
+        yield return new Reading("overdraw at rest in the lobby, filled to the window's pixels", overdrawInLobby, "times")
+        {
+            AtMost = 3,
+        };
+        yield return new Reading("  in a level", overdrawInLevel, "times") { AtMost = 3 };
+    }
+
+    private static Reading Against(string what, double game, double empty, double most) =>
+        new($"{what} ({game:0} % of a core) against the empty window", game / empty, "times") { AtMost = most };
+
+    private static double EmptyWindow(VirtualDesktop desktop)
+    {
+        Await(() => desktop.IsBlank, "the last window to go");
+        using var process = desktop.Start("EmptyWindow");
+        Await(() => !desktop.IsBlank, "the empty window");
+        Thread.Sleep(Settling);
+        return ProcessorShare(process.Id, Interval);
+    }
+
+    private static (double Lobby, double Level, double Cascade) Game(VirtualDesktop desktop, EasyGame game)
+    {
+        Await(() => desktop.IsBlank, "the last window to go");
+        using var app = game.Launch();
+        app.WaitUntil(() => EasyGame.IsNext(app, game.FirstLevel), "the lobby");
+        Thread.Sleep(Settling);
+        double lobby = ProcessorShare(app.Process.Id, Interval);
+
+        app.Click(game.FirstLevel);
+        Thread.Sleep(LevelSettling);
+        double level = ProcessorShare(app.Process.Id, Interval);
+
+        app.Drag(game.WinningSwap.From, game.WinningSwap.To);
+        double cascade = ProcessorShare(app.Process.Id, Cascade);
+        app.WaitUntil(() => desktop.Preferences.ContainsKey(EasyGame.StarsKey), "the swap to win the level");
+        app.Quit();
+        return (lobby, level, cascade);
+    }
+
+    /// <summary>Counted from the mesh that the renderer gets, whose quads are cut to the window and to their clips.</summary>
+    private static (double Lobby, double Level) Overdraw()
+    {
+        using var game = new FullBoard();
+        // Past the daily spin.
+        game.Host.Press(Key.Escape);
+        game.Host.Run(Settling.Seconds);
+        double lobby = PerWindow(game.Paint());
+        game.Deal(MapData.MaxBlockColor);
+        game.Host.Run(Settling.Seconds);
+        return (lobby, PerWindow(game.Paint()));
+
+        static double PerWindow(Mesh mesh) => mesh.Area() / (Screen.Window.Size.X * Screen.Window.Size.Y);
+    }
+
+    /// <summary>User and system time of a process over an interval, in percent of one core.</summary>
+    private static double ProcessorShare(int process, TimeSpan interval)
+    {
+        double before = ProcessorSeconds(process);
+        var clock = Stopwatch.StartNew();
+        Thread.Sleep(interval);
+        return 100 * (ProcessorSeconds(process) - before) / clock.Elapsed.TotalSeconds;
+    }
+
+    private static double ProcessorSeconds(int process)
+    {
+        // utime and stime are the 14th and 15th fields; the name in parentheses before them may hold spaces.
+        string stat = File.ReadAllText($"/proc/{process}/stat");
+        string[] fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return (long.Parse(fields[11]) + long.Parse(fields[12])) / (double)TicksPerSecond;
+    }
+
+    private static void Await(Func<bool> condition, string what)
+    {
+        if (!Patience.Until(condition, pauseMilliseconds: 2))
+            throw new TimeoutException($"Waited in vain for {what}.");
+    }
+}

@@ -1,0 +1,140 @@
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+
+namespace Glintwick.Desktop;
+
+/// <summary>
+/// Which pairs of texel rows and columns of the atlas texture are wholly opaque, so that a part of the picture that an
+/// opaque quad covers can be left out. Squares of two texels keep the table small; sprites lie on that grid.
+/// </summary>
+public sealed class Opacity
+{
+    private const int Square = 2;
+    private const int BytesPerPixel = 4;
+
+    private readonly int columns;
+    private readonly int rows;
+    private readonly bool[] opaque;
+    private int[] sums = [];
+
+    /// <summary>The same parts of the page are asked about in every frame.</summary>
+    private readonly Dictionary<(Box, int), (float From, float To)?> found = [];
+
+    internal Opacity(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        (columns, rows) = ((width + Square - 1) / Square, (height + Square - 1) / Square);
+        opaque = new bool[columns * rows];
+    }
+
+    /// <summary>Texels of the texture's largest level.</summary>
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Reads the texture's largest level from the baked file, as the window's renderer would load it.</summary>
+    public static Opacity Read(string path, int firstLevel)
+    {
+        using var reader = new BinaryReader(File.OpenRead(path));
+        var (width, height, levels, stripRows, strips) =
+            (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
+        var opacity = new Opacity(width >> firstLevel, height >> firstLevel);
+        for (int i = 0; i < levels * strips; i++)
+        {
+            var (level, row) = Math.DivRem(i, strips);
+            int length = reader.ReadInt32();
+            long next = reader.BaseStream.Position + length;
+            if (level == firstLevel)
+            {
+                var pixels = new byte[opacity.Width * (stripRows >> level) * BytesPerPixel];
+                using (var deflate = new DeflateStream(reader.BaseStream, CompressionMode.Decompress, leaveOpen: true))
+                    deflate.ReadExactly(pixels);
+                opacity.Add((row * stripRows) >> level, pixels);
+            }
+
+            reader.BaseStream.Position = next;
+        }
+
+        opacity.Finish();
+        return opacity;
+    }
+
+    /// <summary>Takes a strip of whole rows of RGBA pixels, from row <paramref name="top"/> on. Strips may come from several threads.</summary>
+    internal void Add(int top, ReadOnlySpan<byte> pixels)
+    {
+        // Alpha is the top byte: four pixels are opaque together if it stays full when they are ANDed.
+        var texels = MemoryMarshal.Cast<byte, uint>(pixels);
+        int height = texels.Length / Width;
+        for (int y = 0; y < height; y += Square)
+        {
+            var upper = texels.Slice(y * Width, Width);
+            var lower = y + 1 < height ? texels.Slice((y + 1) * Width, Width) : upper;
+            var squares = opaque.AsSpan((top + y) / Square * columns, columns);
+            for (int x = 0; x < Width; x += Square)
+            {
+                int next = Math.Min(x + 1, Width - 1);
+                squares[x / Square] = (upper[x] & upper[next] & lower[x] & lower[next]) >= 0xff000000;
+            }
+        }
+    }
+
+    /// <summary>Sums the table up, once every strip is in. It may run beside a painter, which finds nothing opaque until then.</summary>
+    internal void Finish()
+    {
+        var table = new int[(columns + 1) * (rows + 1)];
+        for (int row = 0; row < rows; row++)
+        {
+            int line = 0;
+            for (int column = 0; column < columns; column++)
+            {
+                line += opaque[row * columns + column] ? 1 : 0;
+                table[(row + 1) * (columns + 1) + column + 1] = table[row * (columns + 1) + column + 1] + line;
+            }
+        }
+
+        Volatile.Write(ref sums, table);
+    }
+
+    /// <summary>
+    /// The longest run of rows of that part of the page, given in fractions, that is opaque from side to side with
+    /// <paramref name="margin"/> texels around it, as the fractions from and to which it reaches; null if there is none.
+    /// </summary>
+    public (float From, float To)? OpaqueRows(in Box source, int margin)
+    {
+        if (sums.Length == 0)
+            return null;
+        if (found.TryGetValue((source, margin), out var known))
+            return known;
+        return found[(source, margin)] = Find(source, margin);
+    }
+
+    private (float From, float To)? Find(in Box source, int margin)
+    {
+        var (low, high) = (Vector2.Min(source.Min, source.Max), Vector2.Max(source.Min, source.Max));
+        int left = Math.Max(0, ((int)MathF.Floor(low.X * Width) - margin) / Square);
+        int right = Math.Min(columns, ((int)MathF.Ceiling(high.X * Width) + margin + Square - 1) / Square);
+        int top = Math.Max(0, (int)MathF.Floor(low.Y * Height) / Square);
+        int bottom = Math.Min(rows, ((int)MathF.Ceiling(high.Y * Height) + Square - 1) / Square);
+        if (right <= left)
+            return null;
+
+        int stride = columns + 1;
+        var (best, bestLength, start) = (0, 0, top);
+        for (int row = top; row <= bottom; row++)
+        {
+            bool solid = row < bottom
+                && sums[(row + 1) * stride + right] - sums[row * stride + right] - sums[(row + 1) * stride + left]
+                    + sums[row * stride + left] == right - left;
+            if (solid)
+                continue;
+            if (row - start > bestLength)
+                (best, bestLength) = (start, row - start);
+            start = row + 1;
+        }
+
+        // The rows next to a see-through one blend with it.
+        float from = Math.Max(low.Y, (best * Square + margin) / (float)Height);
+        float to = Math.Min(high.Y, ((best + bestLength) * Square - margin) / (float)Height);
+        return bestLength > 0 && to > from ? (from, to) : null;
+    }
+}

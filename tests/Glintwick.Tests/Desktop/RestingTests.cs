@@ -1,0 +1,128 @@
+using System.Numerics;
+using Glintwick.Desktop;
+using Glintwick.Game;
+using Glintwick.Platform;
+
+namespace Glintwick.Tests;
+
+public sealed class RestingTests
+{
+    private static readonly Vector2 Window = new(547, 972);
+
+    [Fact]
+    public void TheHostDrawsWhatChangedAndNothingWhenTheDrawListIsTheSame()
+    {
+        using var host = new Headless();
+        Screen.WindowSize = Window;
+        var canvas = Node.Instantiate(() => Canvas.Create("Canvas", 0));
+        var still = canvas.Picture("widgets/button-green", -150, 300, 200, 80);
+        var moving = canvas.Picture("widgets/button-green", 150, -300, 200, 80).Node;
+        var (painter, damage) = (new Painter(Resources.Atlas.Pages[0]), new Damage());
+
+        Compare();
+        Assert.True(damage.IsWhole);
+        host.Step();
+        Compare();
+        Assert.True(damage.IsNone);
+
+        // A tween draws in every frame until it ends, and then no more; and only around what moves.
+        moving.TweenLocalMoveX(100, 0.5f);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            host.Step();
+            Compare();
+            Assert.False(damage.IsNone || damage.IsWhole);
+            Assert.Contains(damage.Areas.ToArray(), area => Holds(area, moving));
+            Assert.DoesNotContain(damage.Areas.ToArray(), area => Holds(area, still.Node));
+        }
+
+        host.Run(1);
+        Compare();
+        host.Step();
+        Compare();
+        Assert.True(damage.IsNone);
+
+        // A picture that may be gone, a window of another size or a screen turned is drawn whole.
+        foreach (var change in (Action[])[damage.Invalidate, () => Screen.WindowSize += new Vector2(40, 0), () => Screen.Layout = ScreenLayout.Landscape])
+        {
+            change();
+            Compare();
+            Assert.True(damage.IsWhole);
+            Compare();
+            Assert.True(damage.IsNone);
+        }
+
+        void Compare() => damage.Compare(painter.Paint(), Screen.Window, Screen.WindowScale, (int)Screen.WindowSize!.Value.X, (int)Screen.WindowSize.Value.Y);
+    }
+
+    [Fact]
+    public void APressAndAHoverInTheLobbyAreDrawnInTheirFrame()
+    {
+        using var game = new TestGame(beforeLaunch: () => Screen.WindowSize = Window);
+        game.Host.Press(Key.Escape);
+        var (painter, damage) = (new Painter(Resources.Atlas.Pages[0]) { Opacity = Atlas(firstLevel: 1) }, new Damage());
+        var settings = Scenes.Find<UIOptionButton>()!.Node;
+        var point = Camera.ScreenPointOf(settings);
+        game.Host.Run(2);
+        damage.Compare(painter.Paint(), Screen.Window, Screen.WindowScale, (int)Window.X, (int)Window.Y);
+
+        foreach (var input in (InputEvent[])[InputEvent.Pointer(point), InputEvent.Button(PointerButton.Left, true)])
+        {
+            game.Host.Send(input);
+            damage.Compare(painter.Paint(), Screen.Window, Screen.WindowScale, (int)Window.X, (int)Window.Y);
+            Assert.True(damage.IsWhole || damage.Areas.ToArray().Any(area => Holds(area, settings)), $"{damage.Areas.Length} areas");
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 1)]
+    public void WhatAnOpaquePictureCoversIsLeftOutOfTheMesh(bool starBehind, float starShown)
+    {
+        using var host = new Headless();
+        var canvas = Node.Instantiate(() => Canvas.Create("Canvas", 0));
+        var star = starBehind ? canvas.Picture("backdrop/star", 0, 0, 100, 100) : null;
+        // Opaque from top to bottom, and drawn at about its own size: its left edge halves the star.
+        var sky = canvas.Picture("backdrop/sky", 150, 0, 300, 400);
+        star ??= canvas.Picture("backdrop/star", 0, 0, 100, 100);
+        var plain = new Painter(Resources.Atlas.Pages[0]);
+        var culling = new Painter(Resources.Atlas.Pages[0]) { Opacity = Atlas(firstLevel: 0) };
+
+        sky.Node.Active = false;
+        double starArea = plain.Paint().Area();
+        sky.Node.Active = true;
+        double all = plain.Paint().Area();
+
+        Assert.Equal(all - starArea * (1 - starShown), culling.Paint().Area(), all * 0.002);
+    }
+
+    [Fact]
+    public void TheLobbyRestsAtTheLowerRateAndWakesAtTheFirstMovement()
+    {
+        using var game = new TestGame();
+        game.Host.Press(Key.Escape);
+        game.Host.Run(LobbyPace.RestAfter + 0.5f);
+        Assert.Equal(GlobalSetting.LOW_FPS, Application.TargetFrameRate);
+
+        game.Host.Send(InputEvent.Pointer(Screen.Size / 2));
+        Assert.Equal(GlobalSetting.FPS, Application.TargetFrameRate);
+
+        // A popup opens at the full rate, and rests once it stands.
+        game.Host.Run(LobbyPace.RestAfter + 0.5f);
+        game.Click("Settings");
+        Assert.Equal(GlobalSetting.FPS, Application.TargetFrameRate);
+        game.AwaitPopup(PopupType.PopupSetting);
+        Assert.Equal(GlobalSetting.LOW_FPS, Application.TargetFrameRate);
+    }
+
+    private static Opacity Atlas(int firstLevel) =>
+        Opacity.Read(Path.Combine(Engine.Options.ResourceRoot, "atlas", "page0.strips"), firstLevel);
+
+    /// <summary>The area holds the middle of where the node is shown.</summary>
+    private static bool Holds(PixelArea area, Node node)
+    {
+        var point = Camera.ScreenPointOf(node);
+        var (x, y) = ((int)((point.X - Screen.Window.Min.X) * Screen.WindowScale), (int)((Screen.Window.Max.Y - point.Y) * Screen.WindowScale));
+        return area.Left <= x && x < area.Right && area.Top <= y && y < area.Bottom;
+    }
+}
