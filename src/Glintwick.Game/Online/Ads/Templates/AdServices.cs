@@ -65,8 +65,11 @@ public static class AdServices
 
     private static void Illustrate(Node well, PlayTip tip)
     {
-        float left = (1 - tip.Pieces.Length) * PiecePitch / 2;
-        var pieces = tip.Pieces.Select((sprite, i) => well.Icon(sprite, left + i * PiecePitch, 108, 80).Node).ToList();
+        var pieces = tip.Pieces.Select((sprite, i) =>
+        {
+            var (across, down) = tip.Cell(i);
+            return well.Icon(sprite, across * PiecePitch, 108 - down * PiecePitch, 80).Node;
+        }).ToList();
         var rays = well.Light("widgets/rays", Theme.RayLight, 240).Node;
         rays.MoveTo(0, -70);
         well.Icon("icons/chevron-down", 0, 36, 44).Color = Theme.Gold;
