@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Glintwick.Desktop;
 using Glintwick.WindowTests;
+using static Glintwick.Bench.GaugeDesktop;
 
 namespace Glintwick.Bench;
 
@@ -26,8 +27,7 @@ internal static class Resting
 
     public static IEnumerable<Reading> Measure()
     {
-        using var desktop = new VirtualDesktop(1920, 1080) { Preferences = EasyGame.Returning() };
-        desktop.Variables["SDL_AUDIODRIVER"] = "dummy";
+        using var desktop = GaugeDesktop.Open();
         var game = new EasyGame(desktop);
         var (overdrawInLobby, overdrawInLevel) = Overdraw();
 
@@ -105,11 +105,5 @@ internal static class Resting
         string stat = File.ReadAllText($"/proc/{process}/stat");
         string[] fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
         return (long.Parse(fields[11]) + long.Parse(fields[12])) / (double)TicksPerSecond;
-    }
-
-    private static void Await(Func<bool> condition, string what)
-    {
-        if (!Patience.Until(condition, pauseMilliseconds: 2))
-            throw new TimeoutException($"Waited in vain for {what}.");
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Glintwick.WindowTests;
+using static Glintwick.Bench.GaugeDesktop;
 
 namespace Glintwick.Bench;
 
@@ -13,9 +14,7 @@ internal static class StartUp
 
     public static IEnumerable<Reading> Measure()
     {
-        using var desktop = new VirtualDesktop(1920, 1080) { Preferences = EasyGame.Returning() };
-        // With no device at all, no sound would be decoded.
-        desktop.Variables["SDL_AUDIODRIVER"] = "dummy";
+        using var desktop = GaugeDesktop.Open();
         var times = Enumerable.Range(0, Launches)
             .Select(_ => (Empty: TimeToFirstFrame(desktop, "EmptyWindow"), Game: TimeToFirstFrame(desktop, "Glintwick")))
             .ToList();
@@ -56,11 +55,5 @@ internal static class StartUp
         game.Win(app);
         Thread.Sleep(Lingering);
         return app.Process.PeakMemory / 1e6;
-    }
-
-    private static void Await(Func<bool> condition, string what)
-    {
-        if (!Patience.Until(condition, pauseMilliseconds: 2))
-            throw new TimeoutException($"Waited in vain for {what}.");
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Glintwick.WindowTests;
+using static Glintwick.Bench.GaugeDesktop;
 
 namespace Glintwick.Bench;
 
@@ -46,11 +47,5 @@ internal static class WineStartUp
         using var process = desktop.Start(program);
         Await(() => desktop.Capture().ColorCount > 200, program);
         return clock.Elapsed.TotalMilliseconds;
-    }
-
-    private static void Await(Func<bool> condition, string what)
-    {
-        if (!Patience.Until(condition, pauseMilliseconds: 2))
-            throw new TimeoutException($"Waited in vain for {what}.");
     }
 }
