@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Glintwick.Platform;
 
 /// <summary>Whole files, by name, in the data directory. Without a data directory there are none and none are kept.</summary>
@@ -12,6 +15,20 @@ public static class DataFiles
             ? Path.Combine(Folder(Environment.SpecialFolder.UserProfile), "Library", "Application Support")
             : Folder(Environment.SpecialFolder.LocalApplicationData),
         "Glintwick");
+
+    /// <summary>
+    /// A profile folder of its own for a program that works on a tables folder, named for that folder and kept under
+    /// <paramref name="purpose"/> in the user's data directory, never inside the tables folder.
+    /// </summary>
+    public static string ProfileFor(string purpose, string tablesFolder)
+    {
+        string full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(tablesFolder));
+        // Windows and macOS name files without regard to case, so one folder must give one profile however it is typed.
+        string key = OperatingSystem.IsLinux() ? full : full.ToUpperInvariant();
+        string hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)))[..12];
+        string name = new([.. Path.GetFileName(full).Where(char.IsAsciiLetterOrDigit).Take(24)]);
+        return Path.Combine(UserDirectory, purpose, name.Length > 0 ? $"{name}-{hash}" : hash);
+    }
 
     public static string? PathOf(string name) => Engine.Options.DataDirectory is { } folder ? Path.Combine(folder, name) : null;
 
