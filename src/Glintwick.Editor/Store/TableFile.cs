@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Glintwick.Editor;
 
@@ -11,14 +12,15 @@ internal sealed class TableFile<TRow>
 {
     private readonly string path;
     private readonly string original;
+    private readonly JsonTypeInfo<TRow> type;
     private readonly Func<TRow, int> gidOf;
     private readonly List<(TRow Row, string Text)> lines = [];
     private bool isChanged;
 
     /// <exception cref="InvalidDataException">The file is missing or damaged; the message is fit for the designer.</exception>
-    public TableFile(string path, Func<TRow, int> gidOf)
+    public TableFile(string path, JsonTypeInfo<TRow> type, Func<TRow, int> gidOf)
     {
-        (this.path, this.gidOf) = (path, gidOf);
+        (this.path, this.type, this.gidOf) = (path, type, gidOf);
         string name = Path.GetFileName(path), folder = Path.GetDirectoryName(path)!;
         if (!File.Exists(path))
             throw new InvalidDataException($"The tables folder {folder} has no {name}.");
@@ -55,14 +57,14 @@ internal sealed class TableFile<TRow>
     /// <summary>Puts rows in place of a level's; a level that had none goes before the first higher one.</summary>
     public void Replace(int gid, IReadOnlyList<TRow> rows)
     {
-        if (Rows(gid).Select(Json.Write).SequenceEqual(rows.Select(Json.Write)))
+        if (Rows(gid).Select(Write).SequenceEqual(rows.Select(Write)))
             return;
 
         int place = lines.FindIndex(line => gidOf(line.Row) == gid);
         if (place < 0)
             place = lines.TakeWhile(line => gidOf(line.Row) < gid).Count();
         lines.RemoveAll(line => gidOf(line.Row) == gid);
-        lines.InsertRange(place, rows.Select(row => (row, Json.Write(row))));
+        lines.InsertRange(place, rows.Select(row => (row, Write(row))));
         isChanged = true;
     }
 
@@ -74,11 +76,13 @@ internal sealed class TableFile<TRow>
         return isChanged ? [.. SafeFile.StepsOfWrite(path, $"[{newLine}{rows}{newLine}]{newLine}")] : [];
     }
 
-    private static TRow ReadRow(string text, string fault)
+    private string Write(TRow row) => Json.Write(row, type);
+
+    private TRow ReadRow(string text, string fault)
     {
         try
         {
-            return Json.Read<TRow>(text);
+            return Json.Read(text, type);
         }
         catch (JsonException failure)
         {

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 using Glintwick.Game;
 using Glintwick.Playtest;
 
@@ -109,11 +110,12 @@ public sealed class EasyGame
             star_point_1 = 1,
             star_point_2 = 2,
             star_point_3 = 3,
-        });
+        }, GameJson.Records.PacketGameLevelData);
         string board = string.Join(',', cells);
-        Write("MapData", new PacketGameMapData { gid = 1, mid = 1, board_data = board, drop_block_prob = "20,20,20,20,20,0" });
-        Write("Option", new PacketDataOption { option_id = "MAX_LEVEL", option_value = "20" });
+        Write("MapData", new PacketGameMapData { gid = 1, mid = 1, board_data = board, drop_block_prob = "20,20,20,20,20,0" }, GameJson.Records.PacketGameMapData);
+        Write("Option", new PacketDataOption { option_id = "MAX_LEVEL", option_value = "20" }, GameJson.Records.PacketDataOption);
 
-        void Write(string table, object row) => File.WriteAllText(Path.Combine(folder, table + ".json"), $"[{Json.Write(row)}]");
+        void Write<T>(string table, T row, JsonTypeInfo<T> type) =>
+            File.WriteAllText(Path.Combine(folder, table + ".json"), $"[{Json.Write(row, type)}]");
     }
 }

@@ -1,15 +1,16 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Glintwick.Game;
 
 /// <summary>Reads a table's JSON. A fault is an <see cref="InvalidDataException"/> that names table and row.</summary>
 public static class TableText
 {
-    public static T Read<T>(string fileName, string text)
+    public static T Read<T>(string fileName, string text, JsonTypeInfo<T> type)
     {
         try
         {
-            return Json.Read<T>(text);
+            return Json.Read(text, type);
         }
         catch (JsonException failure)
         {
@@ -20,16 +21,16 @@ public static class TableText
     }
 
     /// <summary>The rows of a plain array, or of a whole server reply that starts with them under that name.</summary>
-    public static T[] ReadRows<T>(string fileName, string text, string replyField)
+    public static T[] ReadRows<T>(string fileName, string text, string replyField, JsonTypeInfo<T[]> type)
     {
         if (text.StartsWith($"{{\"{replyField}", StringComparison.Ordinal))
         {
-            text = Read<Dictionary<string, JsonElement>>(fileName, text).TryGetValue(replyField, out var rows)
+            text = Read(fileName, text, GameJson.Records.DictionaryStringJsonElement).TryGetValue(replyField, out var rows)
                 ? rows.GetRawText()
                 : throw Broken(fileName, null, $"The reply has no '{replyField}'.");
         }
 
-        return Checked(fileName, Read<T[]>(fileName, text));
+        return Checked(fileName, Read(fileName, text, type));
     }
 
     /// <summary>The rows, none of which may be null.</summary>
