@@ -36,6 +36,21 @@ public sealed class DesignerTablesTests : IDisposable
         Assert.Equal((highest, 7), (MapData.main.gid, MapData.main.moveCount));
     }
 
+    [Theory]
+    [InlineData(44, SceneType.Game, 46)]
+    [InlineData(47, SceneType.Lobby, 47)]
+    public void TheNextLevelAfterAWinIsTheNextThatTheFolderHolds(int won, SceneType then, int level)
+    {
+        WriteLevels([.. Enumerable.Range(1, 47).Where(gid => gid != 45)]);
+        using var game = Launch();
+        game.Enter(won);
+
+        game.Level.OnEventWinPopupNext();
+        game.Host.Run(0.1f);
+        game.AwaitScene(then);
+        Assert.Equal(level, MapData.main.gid);
+    }
+
     [Fact]
     public void TablesThatStartLaterOpenOnTheirFirstLevel()
     {
