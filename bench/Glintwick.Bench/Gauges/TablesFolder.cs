@@ -11,7 +11,8 @@ namespace Glintwick.Bench;
 /// </summary>
 internal static class TablesFolder
 {
-    private const int Launches = 3;
+    // The difference of the two smaller sizes is small beside the start itself, so it takes several launches to see.
+    private const int Launches = 7;
     private static readonly int[] Sizes = [2_000, 20_000, 200_000];
 
     public static IEnumerable<Reading> Measure()
