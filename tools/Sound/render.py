@@ -9,8 +9,8 @@ from pathlib import Path
 import band
 import foley
 import studio
-from effects import read_effects
 import meter
+from effects import read_effects
 from notation import Clip
 from tunes import Tune
 
