@@ -77,14 +77,17 @@ internal static class Program
             int[] old = table.Stars(level);
             var (two, three) = chosen.GetValueOrDefault(level, (old[1], old[2]));
             int wins = results.Count(result => result.Order.Level == level && result.Outcome == Outcome.Win);
-            Console.WriteLine($"{level,5}{wins,6}  {old[1],7} -> {two,-7}  {old[2],7} -> {three,-7}{(chosen.ContainsKey(level) ? "" : "  (kept)")}");
+            string kept = chosen.ContainsKey(level) ? "" : "  (kept)";
+            Console.WriteLine($"{level,5}{wins,6}  {old[1],7} -> {two,-7}  {old[2],7} -> {three,-7}{kept}");
         }
 
         Console.WriteLine();
-        Console.WriteLine(string.Join('\n', StageReport.Rows(results, win => StarTuning.StarsOf(win, NewStars(win.Order.Level)))));
+        var rows = StageReport.Rows(results, win => StarTuning.StarsOf(win, NewStars(win.Order.Level)));
+        Console.WriteLine(string.Join('\n', rows));
         File.WriteAllText(Path.Combine(tables, StarTable.File), table.With(chosen));
 
-        int[] NewStars(int level) => chosen.TryGetValue(level, out var scores) ? [0, scores.Two, scores.Three] : table.Stars(level);
+        int[] NewStars(int level) =>
+            chosen.TryGetValue(level, out var scores) ? [0, scores.Two, scores.Three] : table.Stars(level);
     }
 
     private static void Print(List<PlayResult> results, bool asJson)

@@ -28,8 +28,9 @@ public abstract class MapToolPanel : Component
         if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int count))
             return count;
 
+        bool isBelowZero = int.TryParse(text, CultureInfo.InvariantCulture, out _);
         if (text.Length > 0)
-            Manager.SetMessageLog(int.TryParse(text, CultureInfo.InvariantCulture, out _) ? $"Below 0: {Shown(text)}" : $"Not a number: {Shown(text)}");
+            Manager.SetMessageLog(isBelowZero ? $"Below 0: {Shown(text)}" : $"Not a number: {Shown(text)}");
         return null;
     }
 

@@ -31,7 +31,7 @@ public static class LevelCheck
         return problems;
     }
 
-    /// <summary>Short phrases on what plays, but not as a designer would mean it: odd star scores, and goals a save drops.</summary>
+    /// <summary>Short phrases on what plays, but maybe not as meant: odd star scores, and goals that a save drops.</summary>
     public static List<string> Oddities(MapData level)
     {
         var oddities = new List<string>();

@@ -4,7 +4,7 @@ public sealed class FramingTests
 {
     private const string FullRow = "r:B1 o:B1 y:B1 g:B1 r:B1 o:B1 y:B1 g:B1 r:B1";
 
-    /// <summary>With the wider margin on the left, the shift takes the last column off the screen, so the camera widens.</summary>
+    /// <summary>With the wider margin on the left, the shift would put the last column off screen: the camera widens.</summary>
     [Theory]
     [InlineData("r r g r o y o y .", 34, false)]
     [InlineData(". r r g r o y o y", 34, true)]

@@ -71,8 +71,8 @@ public sealed class EditorMenuTests : EditorTest
 
         Assert.Equal("", Editor.Level.GetCollectJsonFormat());
 
-        int SpecialWeight(string name) =>
-            Editor.Board.dicGeneratorSpecialDropBlock.Values.Single().dropBlocks[MapData.GetGeneratorSpecialBlockIndex(name)].prob;
+        int SpecialWeight(string name) => Editor.Board.dicGeneratorSpecialDropBlock.Values.Single()
+            .dropBlocks[MapData.GetGeneratorSpecialBlockIndex(name)].prob;
     }
 
     [Fact]

@@ -81,7 +81,8 @@ public sealed class EditorSaveTests : EditorTest
     [InlineData("Goal_2 O2", "Level 1: goal 2, O2, has a count of 0 and won't be saved.")]
     [InlineData(
         "Count_1=0 Stars Score_3=1",
-        "Level 1 can't be won as it stands: it has no goal. Also: 3 stars need less than 1 and 2; goal 1, N1, has a count of 0 and won't be saved.")]
+        "Level 1 can't be won as it stands: it has no goal. "
+            + "Also: 3 stars need less than 1 and 2; goal 1, N1, has a count of 0 and won't be saved.")]
     public void SaveWarnsOfWhatIsWrongOrOddAndSavesItAllTheSame(string steps, string? warning)
     {
         Editor.Click("Goals", "Goal 1", "N1");

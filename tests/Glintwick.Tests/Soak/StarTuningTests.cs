@@ -54,7 +54,9 @@ public sealed class StarTuningTests
         Assert.InRange(shares[0].Three, 0.55, 1);
         Assert.InRange(shares[^1].Two, 0.30, 0.50);
         Assert.InRange(shares[^1].Three, 0.10, 0.20);
-        Assert.All(shares.Zip(shares.Skip(1)), pair => Assert.True(pair.Second.Two <= pair.First.Two + 0.05 && pair.Second.Three <= pair.First.Three + 0.05));
+        Assert.All(
+            shares.Zip(shares.Skip(1)),
+            pair => Assert.True(pair.Second.Two <= pair.First.Two + 0.05 && pair.Second.Three <= pair.First.Three + 0.05));
 
         double Share(int level, int stars) => results.Where(win => win.Order.Level == level)
             .Average(win => StarTuning.StarsOf(win, [0, chosen[level].Two, chosen[level].Three]) >= stars ? 1.0 : 0);

@@ -19,8 +19,9 @@ internal static class StageReport
         var wins = plays.Where(play => play.Outcome == Outcome.Win).ToList();
         var fast = wins.Where(StarTuning.IsFast).ToList();
         int levels = plays.Select(play => play.Order.Level).Distinct().Count();
-        return $"{label,5}{levels,8}{plays.Count,7}{Percent(wins.Count, plays.Count),6}"
-            + $"{Percent(wins.Count(win => starsOf(win) >= 2), wins.Count),9}{Percent(wins.Count(win => starsOf(win) == 3), wins.Count),9}"
+        string two = Percent(wins.Count(win => starsOf(win) >= 2), wins.Count);
+        string three = Percent(wins.Count(win => starsOf(win) == 3), wins.Count);
+        return $"{label,5}{levels,8}{plays.Count,7}{Percent(wins.Count, plays.Count),6}{two,9}{three,9}"
             + $"{fast.Count,11}{Percent(fast.Count(win => starsOf(win) == 3), fast.Count),14}";
     }
 

@@ -9,7 +9,7 @@ internal static class StarTuning
     /// <summary>The share of wins to earn 2 stars on the first stage and on the last.</summary>
     public static readonly (double First, double Last) TwoStars = (0.95, 0.40);
 
-    /// <summary>The share of wins to earn 3 stars on the first stage and on the last; later stages fall from the second's.</summary>
+    /// <summary>The share of wins to earn 3 stars on the first stages and the last; between, it falls from stage 2's.</summary>
     public static readonly (double First, double Last) ThreeStars = (0.65, 0.15);
 
     /// <summary>Stages on which a win that used at most half the moves should earn 3 stars.</summary>
@@ -41,9 +41,8 @@ internal static class StarTuning
         foreach (var stage in levels.GroupBy(StageOf).OrderBy(stage => stage.Key))
         {
             double along = lastStage > 1 ? (stage.Key - 1.0) / (lastStage - 1) : 0;
-            double three = stage.Key <= FastStages
-                ? ThreeStars.First
-                : double.Lerp(fastThreeShare, ThreeStars.Last, (stage.Key - FastStages) / (double)Math.Max(lastStage - FastStages, 1));
+            double afterFast = (stage.Key - FastStages) / (double)Math.Max(lastStage - FastStages, 1);
+            double three = stage.Key <= FastStages ? ThreeStars.First : double.Lerp(fastThreeShare, ThreeStars.Last, afterFast);
             double two = Math.Min(Math.Max(double.Lerp(TwoStars.First, TwoStars.Last, along), three + ShareAboveTwo), 1);
             foreach (int level in stage)
             {
@@ -59,8 +58,9 @@ internal static class StarTuning
         return chosen;
     }
 
-    /// <summary>Stars as a win with this score would earn them, with the scores chosen where there are some.</summary>
-    public static int StarsOf(PlayResult win, int[] stars) => 1 + (win.Score >= stars[1] ? 1 : 0) + (win.Score >= stars[2] ? 1 : 0);
+    /// <summary>The stars that a win earns under these scores for 1, 2 and 3 stars.</summary>
+    public static int StarsOf(PlayResult win, int[] stars) =>
+        1 + (win.Score >= stars[1] ? 1 : 0) + (win.Score >= stars[2] ? 1 : 0);
 
     private static double ShareOf(IEnumerable<PlayResult> wins, Dictionary<int, (int Two, int Three)> chosen, int stars)
     {
@@ -70,7 +70,8 @@ internal static class StarTuning
         int Earned(PlayResult win) => StarsOf(win, [0, chosen[win.Order.Level].Two, chosen[win.Order.Level].Three]);
     }
 
-    private static (int Two, int Three) ChooseLevel(List<PlayResult> wins, int oneStar, double two, double three, bool rewardsFast)
+    private static (int Two, int Three) ChooseLevel(
+        List<PlayResult> wins, int oneStar, double two, double three, bool rewardsFast)
     {
         int[] scores = [.. wins.Select(win => win.Score).Order()];
         int threeStars = ScoreForShare(scores, three);
