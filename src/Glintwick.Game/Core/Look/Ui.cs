@@ -88,19 +88,30 @@ public static partial class Ui
             {
                 Outline = 1.2f + size / 16,
                 OutlineColor = on.Outline(),
-                LeastSize = Readable,
+                LeastSize = LeastFor(size),
             });
 
     /// <summary>Dark lettering, for cream panels.</summary>
     public static Text Heading(this Node parent, string text, float size, float x, float y, float width) =>
         parent.Group("Heading", x, y, width, size * 1.2f)
-            .Add(new Text(Theme.TitleFont, size, text) { Color = Theme.Heading, LeastSize = Readable });
+            .Add(new Text(Theme.TitleFont, size, text) { Color = Theme.Heading, LeastSize = LeastFor(size) });
 
     /// <summary>Wrapped text; dark unless a colour is given.</summary>
     public static Text Sentence(
         this Node parent, string text, float size, float x, float y, float width, float height, Color? color = null) =>
         parent.Group("Sentence", x, y, width, height)
-            .Add(new Text(Theme.BodyFont, size, text) { Wraps = true, Color = color ?? Theme.Sentence, LeastSize = Readable });
+            .Add(new Text(Theme.BodyFont, size, text)
+            {
+                Wraps = true,
+                Color = color ?? Theme.Sentence,
+                LeastSize = LeastFor(size),
+            });
+
+    /// <summary>
+    /// Text meant to be read shrinks to fit no further than <see cref="Readable"/>. Smaller lettering, such as the
+    /// editor's on its wider screen, may shrink as far as it needs.
+    /// </summary>
+    private static float LeastFor(float size) => size >= Readable ? Readable : 0;
 
     /// <summary>A count on a small pink disc; the disc is the text's parent.</summary>
     public static Text Badge(this Node parent, string text, float x, float y) =>
