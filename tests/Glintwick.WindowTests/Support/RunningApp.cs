@@ -39,6 +39,16 @@ public sealed class RunningApp : IDisposable
 
     public string Title => desktop.Xdotool("getwindowname", window).Single();
 
+    /// <summary>Where the window stands now, and its size, in pixels of the screen.</summary>
+    public (Vector2 Corner, Vector2 Size) Place
+    {
+        get
+        {
+            Measure();
+            return (corner, Size);
+        }
+    }
+
     public void Click(Vector2 point, PointerButton button = PointerButton.Left) =>
         desktop.Xdotool([.. MoveTo(point), "click", button == PointerButton.Left ? 1 : 3]);
 
@@ -46,6 +56,9 @@ public sealed class RunningApp : IDisposable
 
     /// <summary>Takes xdotool's names, such as "Escape" or "ctrl+v". Keys go to the window under the pointer.</summary>
     public void Press(string key) => desktop.Xdotool("key", key);
+
+    /// <summary>Gives the window the keyboard, where a window manager decides who has it.</summary>
+    public void Focus() => desktop.Xdotool("windowactivate", "--sync", window);
 
     public void Type(string text) => desktop.Xdotool("type", "--", text);
 
