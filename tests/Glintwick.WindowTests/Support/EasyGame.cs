@@ -30,6 +30,11 @@ public sealed class EasyGame
         WriteTables(tables);
 
         using var game = new GameDriver(new EngineOptions { ResourceOverlay = tables });
+        var wheel = (PopupDailySpinReward)game.AwaitPopup(PopupType.PopupEventDailySpinReward);
+        (FreeSpin, CloseWheel) = (PlaceOf(wheel.ObjsSpinButton[0]), PlaceOf(wheel.objCloseButton));
+        game.Click("Free Spin");
+        Claim = PlaceOf(game.AwaitPopup(PopupType.PopupRewardItems).Node.Find("Claim")!);
+        game.Host.Press(Key.Escape);
         game.Host.Press(Key.Escape);
         var levels = Scenes.Root.GetAllInChildren<UILevelBallButtonEvent>();
         (FirstLevel, SecondLevel) = (PlaceOf(levels[0]), PlaceOf(levels[1]));
@@ -53,6 +58,14 @@ public sealed class EasyGame
     public Vector2[] Stars { get; }
 
     public Vector2 MusicSwitch { get; }
+
+    /// <summary>The daily spin's button for the free spin of a new day, and its close button.</summary>
+    public Vector2 FreeSpin { get; }
+
+    public Vector2 CloseWheel { get; }
+
+    /// <summary>The button that takes the prize of a spin.</summary>
+    public Vector2 Claim { get; }
 
     /// <summary>The swap that wins the first level, from and to.</summary>
     public (Vector2 From, Vector2 To) WinningSwap => swap;
@@ -93,7 +106,9 @@ public sealed class EasyGame
         },
         "the settings");
 
-    private static Vector2 PlaceOf(Component shown) => InUnits(Camera.ScreenPointOf(shown.Node));
+    private static Vector2 PlaceOf(Component shown) => PlaceOf(shown.Node);
+
+    private static Vector2 PlaceOf(Node shown) => InUnits(Camera.ScreenPointOf(shown));
 
     private static Vector2 InUnits(Vector2 pixel) => (pixel - Screen.Size / 2) * Screen.Layout.WorldWidth / Screen.Width;
 
