@@ -8,11 +8,13 @@ public sealed class PixelTests(ITestOutputHelper output)
     [WindowFact]
     public void EveryFrameShowsWhatDrawingItWholeWouldShow()
     {
-        using var desktop = new VirtualDesktop(1280, 800);
+        // The level is played in a large window, where what moves crosses the damage's squares in fewer frames.
+        using var desktop = new VirtualDesktop(1200, 2000);
         var record = new PixelRecord(desktop);
         var game = new EasyGame(desktop, hasHint: true);
         using var app = game.Launch();
-        var size = app.Size;
+        var large = app.Size;
+        app.Resize(405, 720);
         var kinds = new List<string>();
 
         string[] Step(string what, int frames = 30)
@@ -64,7 +66,7 @@ public sealed class PixelTests(ITestOutputHelper output)
         Assert.Contains(Step("the window at another scale"), kind => kind.StartsWith("360x640 ", StringComparison.Ordinal));
         app.Resize(540, 760);
         Assert.Contains(Step("the window at another size and shape"), kind => kind.StartsWith("540x760 ", StringComparison.Ordinal));
-        app.Resize((int)size.X, (int)size.Y);
+        app.Resize((int)large.X, (int)large.Y);
         Step("the window at its first size again");
         app.HideAndShow();
         Step("the window hidden and shown again");
