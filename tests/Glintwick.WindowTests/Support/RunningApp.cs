@@ -9,14 +9,17 @@ public sealed class RunningApp : IDisposable
     private readonly string window = "";
     private Vector2 corner;
 
-    /// <summary>Returns once the window shows something.</summary>
-    public RunningApp(VirtualDesktop desktop, ChildProcess process, ScreenLayout layout)
+    /// <summary>
+    /// Returns once the window shows something. <paramref name="title"/> tells the window from others on the desktop.
+    /// </summary>
+    public RunningApp(VirtualDesktop desktop, ChildProcess process, ScreenLayout layout, string title = "Glintwick")
     {
         (this.desktop, Process, Layout) = (desktop, process, layout);
         try
         {
-            WaitUntil(() => desktop.Capture().ColorCount > ColorsOfAScene, "the first picture");
-            window = Assert.Single(desktop.Xdotool("search", "--onlyvisible", "--name", "Glintwick"));
+            string[] Windows() => desktop.Xdotool("search", "--onlyvisible", "--name", title);
+            WaitUntil(() => desktop.Capture().ColorCount > ColorsOfAScene && Windows().Length > 0, "the first picture");
+            window = Assert.Single(Windows());
             Measure();
         }
         catch
