@@ -8,7 +8,7 @@ namespace Glintwick.Desktop;
 /// Draws the scenes into a picture kept for the window, and of that only what changed: one texture, one blend state and
 /// so one draw call for each area. A frame that changes all of it is drawn straight into the window.
 /// </summary>
-internal sealed class Renderer
+internal sealed partial class Renderer
 {
     /// <summary>Leans toward the larger mip level: plain trilinear filtering blurs art shown at about half its size.</summary>
     private const float Sharpening = -0.65f;
@@ -43,6 +43,7 @@ internal sealed class Renderer
         (this.device, this.file) = (device, file);
         (atlas, sampler) = Upload();
         effect = new SpriteEffect(device);
+        check = PixelCheck.FromEnvironment(device);
     }
 
     /// <summary>
@@ -50,6 +51,17 @@ internal sealed class Renderer
     /// shows it all; <paramref name="mustShow"/> asks for the picture again all the same, as after an expose.
     /// </summary>
     public bool Prepare(Painter painter, bool mustShow)
+    {
+        if (check is null)
+            return Draw(painter, mustShow);
+
+        bool wasBehind = isPictureBehind;
+        bool shows = Draw(painter, mustShow);
+        Redraw(painter, shows, wasBehind);
+        return shows;
+    }
+
+    private bool Draw(Painter painter, bool mustShow)
     {
         painter.Opacity = file.Opacity;
         var mesh = painter.Paint();
@@ -105,11 +117,14 @@ internal sealed class Renderer
     {
         device.Viewport = new Viewport(device.PresentationParameters.Bounds);
         if (direct is not null)
-        {
             DrawAll(direct);
-            return;
-        }
+        else
+            ShowPicture();
+        check?.CompareShown();
+    }
 
+    private void ShowPicture()
+    {
         // With the effect of the scenes, so that no second shader is compiled at start-up.
         var window = Screen.Window;
         uint white = Xna.Color.White.PackedValue;

@@ -20,17 +20,25 @@ public sealed class EasyGame
     private readonly Vector2 settings;
     private readonly (Vector2 From, Vector2 To) swap;
 
-    /// <summary>Installs the game in <paramref name="folder"/>, which holds a build, or else in a copy of the tests'.</summary>
-    public EasyGame(VirtualDesktop desktop, string? folder = null)
+    /// <summary>
+    /// Installs the game in <paramref name="folder"/>, which holds a build, or else in a copy of the tests'. With
+    /// <paramref name="hasHint"/> the level opens the hint that plays a swap, once its start message is gone.
+    /// </summary>
+    public EasyGame(VirtualDesktop desktop, string? folder = null, bool hasHint = false)
     {
         this.desktop = desktop;
         folder ??= Installation.CopyAll(desktop);
         string program = Path.Combine(folder, "Glintwick");
         Executable = File.Exists(program + ".exe") ? program + ".exe" : program;
         string tables = Path.Combine(folder, "content", "quelfar_data_decrypt");
-        WriteTables(tables);
+        WriteTables(tables, hasHint);
 
         using var game = new GameDriver(new EngineOptions { ResourceOverlay = tables });
+        var wheel = (PopupDailySpinReward)game.AwaitPopup(PopupType.PopupEventDailySpinReward);
+        (FreeSpin, CloseWheel) = (PlaceOf(wheel.ObjsSpinButton[0]), PlaceOf(wheel.objCloseButton));
+        game.Click("Free Spin");
+        Claim = PlaceOf(game.AwaitPopup(PopupType.PopupRewardItems).Node.Find("Claim")!);
+        game.Host.Press(Key.Escape);
         game.Host.Press(Key.Escape);
         var levels = Scenes.Root.GetAllInChildren<UILevelBallButtonEvent>();
         (FirstLevel, SecondLevel) = (PlaceOf(levels[0]), PlaceOf(levels[1]));
@@ -54,6 +62,14 @@ public sealed class EasyGame
     public Vector2[] Stars { get; }
 
     public Vector2 MusicSwitch { get; }
+
+    /// <summary>The daily spin's button for the free spin of a new day, and its close button.</summary>
+    public Vector2 FreeSpin { get; }
+
+    public Vector2 CloseWheel { get; }
+
+    /// <summary>The button that takes the prize of a spin.</summary>
+    public Vector2 Claim { get; }
 
     /// <summary>The swap that wins the first level, from and to.</summary>
     public (Vector2 From, Vector2 To) WinningSwap => swap;
@@ -94,14 +110,16 @@ public sealed class EasyGame
         },
         "the settings");
 
-    private static Vector2 PlaceOf(Component shown) => InUnits(Camera.ScreenPointOf(shown.Node));
+    private static Vector2 PlaceOf(Component shown) => PlaceOf(shown.Node);
+
+    private static Vector2 PlaceOf(Node shown) => InUnits(Camera.ScreenPointOf(shown));
 
     private static Vector2 InUnits(Vector2 pixel) => (pixel - Screen.Size / 2) * Screen.Layout.WorldWidth / Screen.Width;
 
-    private static void WriteTables(string folder)
+    private static void WriteTables(string folder, bool hasHint)
     {
         string[] cells = ["N1", "N1", "N4", "N1", .. Enumerable.Repeat("R", 68), .. Enumerable.Repeat("R:G", 9)];
-        Write("LevelData", new PacketGameLevelData
+        Write("LevelData", GameJson.Records.PacketGameLevelData, new PacketGameLevelData
         {
             gid = 1,
             map_count = 1,
@@ -110,12 +128,15 @@ public sealed class EasyGame
             star_point_1 = 1,
             star_point_2 = 2,
             star_point_3 = 3,
-        }, GameJson.Records.PacketGameLevelData);
+        });
         string board = string.Join(',', cells);
-        Write("MapData", new PacketGameMapData { gid = 1, mid = 1, board_data = board, drop_block_prob = "20,20,20,20,20,0" }, GameJson.Records.PacketGameMapData);
-        Write("Option", new PacketDataOption { option_id = "MAX_LEVEL", option_value = "20" }, GameJson.Records.PacketDataOption);
+        Write("MapData", GameJson.Records.PacketGameMapData, new PacketGameMapData { gid = 1, mid = 1, board_data = board, drop_block_prob = "20,20,20,20,20,0" });
+        var options = new List<PacketDataOption> { new() { option_id = "MAX_LEVEL", option_value = "20" } };
+        if (hasHint)
+            options.Add(new PacketDataOption { option_id = "TUTORIAL_LV_1", option_value = "1" });
+        Write("Option", GameJson.Records.PacketDataOption, [.. options]);
 
-        void Write<T>(string table, T row, JsonTypeInfo<T> type) =>
-            File.WriteAllText(Path.Combine(folder, table + ".json"), $"[{Json.Write(row, type)}]");
+        void Write<T>(string table, JsonTypeInfo<T> type, params T[] rows) =>
+            File.WriteAllText(Path.Combine(folder, table + ".json"), $"[{string.Join(',', rows.Select(row => Json.Write(row, type)))}]");
     }
 }

@@ -9,14 +9,17 @@ public sealed class RunningApp : IDisposable
     private readonly string window = "";
     private Vector2 corner;
 
-    /// <summary>Returns once the window shows something.</summary>
-    public RunningApp(VirtualDesktop desktop, ChildProcess process, ScreenLayout layout)
+    /// <summary>
+    /// Returns once the window shows something. <paramref name="title"/> tells the window from others on the desktop.
+    /// </summary>
+    public RunningApp(VirtualDesktop desktop, ChildProcess process, ScreenLayout layout, string title = "Glintwick")
     {
         (this.desktop, Process, Layout) = (desktop, process, layout);
         try
         {
-            WaitUntil(() => desktop.Capture().ColorCount > ColorsOfAScene, "the first picture");
-            window = Assert.Single(desktop.Xdotool("search", "--onlyvisible", "--name", "Glintwick"));
+            string[] Windows() => desktop.Xdotool("search", "--onlyvisible", "--name", title);
+            WaitUntil(() => desktop.Capture().ColorCount > ColorsOfAScene && Windows().Length > 0, "the first picture");
+            window = Assert.Single(Windows());
             Measure();
         }
         catch
@@ -36,6 +39,16 @@ public sealed class RunningApp : IDisposable
 
     public string Title => desktop.Xdotool("getwindowname", window).Single();
 
+    /// <summary>Where the window stands now, and its size, in pixels of the screen.</summary>
+    public (Vector2 Corner, Vector2 Size) Place
+    {
+        get
+        {
+            Measure();
+            return (corner, Size);
+        }
+    }
+
     public void Click(Vector2 point, PointerButton button = PointerButton.Left) =>
         desktop.Xdotool([.. MoveTo(point), "click", button == PointerButton.Left ? 1 : 3]);
 
@@ -43,6 +56,9 @@ public sealed class RunningApp : IDisposable
 
     /// <summary>Takes xdotool's names, such as "Escape" or "ctrl+v". Keys go to the window under the pointer.</summary>
     public void Press(string key) => desktop.Xdotool("key", key);
+
+    /// <summary>Gives the window the keyboard, where a window manager decides who has it.</summary>
+    public void Focus() => desktop.Xdotool("windowactivate", "--sync", window);
 
     public void Type(string text) => desktop.Xdotool("type", "--", text);
 
@@ -58,6 +74,22 @@ public sealed class RunningApp : IDisposable
         desktop.Xdotool("windowmove", window, 0, 0, "windowsize", window, width, height);
         Measure();
     }
+
+    /// <summary>Resizes the window and back at once, as a quick drag of its edge does, so that both come between two frames.</summary>
+    public void ResizeAndBack(int width, int height) =>
+        desktop.Xdotool("windowsize", window, width, height, "windowsize", window, (int)Size.X, (int)Size.Y);
+
+    /// <summary>Takes the window off the screen and puts it back, which is what minimising does where no window manager runs.</summary>
+    public void HideAndShow()
+    {
+        desktop.Xdotool("windowunmap", "--sync", window);
+        Thread.Sleep(500);
+        desktop.Xdotool("windowmap", "--sync", window);
+    }
+
+    /// <summary>Turns the mouse wheel over a point, away from the player for positive notches.</summary>
+    public void Scroll(Vector2 point, int notches) =>
+        desktop.Xdotool([.. MoveTo(point), "click", "--repeat", Math.Abs(notches), "--delay", 30, notches > 0 ? 5 : 4]);
 
     public Color ColorAt(Vector2 point)
     {

@@ -78,7 +78,7 @@ public sealed partial class PlayerDataManager : ComponentSingleton<PlayerDataMan
         if (!IsOnSoundEffect)
             Sounds.StopAllEffects();
         if (SceneControlManager.Instance.CurrentSceneType != SceneType.MapTool)
-            ServerDataTable.Instance.LoadTableFromLocalFile();
+            ServerDataTable.Instance.LoadTablesToPlay();
         KeepLevelInRange();
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -20,17 +21,39 @@ public static class TableText
         }
     }
 
-    /// <summary>The rows of a plain array, or of a whole server reply that starts with them under that name.</summary>
-    public static T[] ReadRows<T>(string fileName, string text, string replyField, JsonTypeInfo<T[]> type)
+    /// <summary>
+    /// The rows of a plain array, or of a whole server reply that starts with them under that name. A reply that fails is
+    /// logged and gives null, unless it is the cached copy, which gives way to the shipped one.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The rows can't be read; the message names the line.</exception>
+    public static T[]? ReadRows<T>(
+        string tableName, TableSource source, string replyField, JsonTypeInfo<T> rowType, JsonTypeInfo<T[]> rowsType,
+        [CallerMemberName] string caller = "")
+        where T : class
     {
-        if (text.StartsWith($"{{\"{replyField}", StringComparison.Ordinal))
+        if (!source.Text.StartsWith($"{{\"{replyField}", StringComparison.Ordinal))
         {
-            text = Read(fileName, text, GameJson.Records.DictionaryStringJsonElement).TryGetValue(replyField, out var rows)
-                ? rows.GetRawText()
-                : throw Broken(fileName, null, $"The reply has no '{replyField}'.");
+            try
+            {
+                return [.. TableRows.Read(source.Text, rowType).Select(row => row.Row)];
+            }
+            catch (TableFaultException failure)
+            {
+                throw new InvalidDataException($"{Path.GetFileName(source.File)}, line {failure.Line}: {failure.Reason}.", failure);
+            }
         }
 
-        return Checked(fileName, Read(fileName, text, type));
+        try
+        {
+            return Read(tableName, source.Text, GameJson.Records.DictionaryStringJsonElement).TryGetValue(replyField, out var rows)
+                ? Checked(tableName, Read(tableName, rows.GetRawText(), rowsType))
+                : throw Broken(tableName, null, $"The reply has no '{replyField}'.");
+        }
+        catch (InvalidDataException failure) when (!source.IsCached)
+        {
+            Log.Warning($"Glint Wick ServerDataTable.{caller} ex:{failure.Message}");
+            return null;
+        }
     }
 
     /// <summary>The rows, none of which may be null.</summary>
