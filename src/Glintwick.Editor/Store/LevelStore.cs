@@ -46,6 +46,13 @@ public sealed class LevelStore(string folder)
         }
     }
 
+    /// <summary>Removes what a save cut short left in the folder. The editor holds the folder's lock by then.</summary>
+    public void RemoveLeftovers()
+    {
+        if (Folder.Length > 0)
+            SafeFile.RemoveLeftovers(Folder, LevelFile, BoardFile);
+    }
+
     /// <summary>Gives an empty folder two tables without rows.</summary>
     public void StartEmptyTables()
     {

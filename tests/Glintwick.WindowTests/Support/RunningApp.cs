@@ -15,8 +15,11 @@ public sealed class RunningApp : IDisposable
         (this.desktop, Process, Layout) = (desktop, process, layout);
         try
         {
-            WaitUntil(() => desktop.Capture().ColorCount > ColorsOfAScene, "the first picture");
-            window = Assert.Single(desktop.Xdotool("search", "--onlyvisible", "--name", "Glintwick"));
+            // Another program may show its window already, and its picture.
+            string[] others = Windows(desktop);
+            WaitUntil(
+                () => Windows(desktop).Except(others).Any() && desktop.Capture().ColorCount > ColorsOfAScene, "the first picture");
+            window = Assert.Single(Windows(desktop).Except(others));
             Measure();
         }
         catch
@@ -27,6 +30,9 @@ public sealed class RunningApp : IDisposable
     }
 
     public ChildProcess Process { get; }
+
+    /// <summary>The windows of our programs that show, by their ids.</summary>
+    public static string[] Windows(VirtualDesktop desktop) => desktop.Xdotool("search", "--onlyvisible", "--name", "Glintwick");
 
     /// <summary>Change it when the program turns its screen.</summary>
     public ScreenLayout Layout { get; set; }
