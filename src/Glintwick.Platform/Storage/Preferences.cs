@@ -58,7 +58,8 @@ public static class Preferences
     {
         if (file?.Judge(isUnreadable) is not { } restored)
             return false;
-        (values, hasChanges) = (restored, false);
+        // Written back at the frame's end, so that the good copy is also the file again.
+        (values, hasChanges) = (restored, true);
         return true;
     }
 
