@@ -5,13 +5,16 @@ namespace Glintwick.WindowTests;
 /// <summary>One program at a time on a profile, however the one before it ended.</summary>
 public sealed class OneCopyTests
 {
+    /// <summary>A cached table's temporary file, which nothing writes at a launch.</summary>
+    private const string LeftOver = "Option.txt.tmp";
+
     [WindowFact]
     public void ASecondGameOnTheProfileSaysSoInAWindowWritesNothingAndEnds()
     {
         using var desktop = new VirtualDesktop { Preferences = EasyGame.Returning() };
         using var first = desktop.LaunchGame();
-        // What a save cut short would leave: only the program that holds the profile may take it away.
-        File.WriteAllText(desktop.PreferencesFile + ".tmp", "{");
+        // What a save of a table cut short would leave: only the program that holds the profile may take it away.
+        File.WriteAllText(Path.Combine(desktop.DataDirectory, LeftOver), "[");
         var before = Contents(desktop.DataDirectory);
 
         using var second = desktop.Start("Glintwick");
@@ -29,10 +32,11 @@ public sealed class OneCopyTests
         using var desktop = new VirtualDesktop { Preferences = EasyGame.Returning() };
         using (var killed = desktop.LaunchGame())
             killed.Process.Kill();
-        File.WriteAllText(desktop.PreferencesFile + ".tmp", "{");
+        // The next save of the preferences would replace theirs anyway.
+        File.WriteAllText(Path.Combine(desktop.DataDirectory, LeftOver), "[");
 
         using var next = desktop.LaunchGame();
-        Assert.False(File.Exists(desktop.PreferencesFile + ".tmp"), "The cut short save was left.");
+        Assert.False(File.Exists(Path.Combine(desktop.DataDirectory, LeftOver)), "The cut short save was left.");
         next.Quit();
     }
 
