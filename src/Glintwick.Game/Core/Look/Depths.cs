@@ -15,6 +15,8 @@ public static class Depths
     public const int Fireworks = 14;
     public const int Banners = 16;
     public const int SceneFade = 20;
-    public const int Notices = 22;
     public const int Advertisements = 30;
+
+    /// <summary>Over the tip banner along the bottom, which matters less.</summary>
+    public const int Notices = 32;
 }
