@@ -39,7 +39,7 @@ public sealed class KillTests(ITestOutputHelper output)
         output.WriteLine($"Of {kills} kills, {lost} cost the last change and the others nothing.");
     }
 
-    [WindowFact("strace")]
+    [WindowFact(NeedsStrace = true)]
     public void ASaveIsOnTheDiskFileAndFolderBeforeTheNextBegins()
     {
         using var desktop = new VirtualDesktop { Preferences = EasyGame.Returning() };

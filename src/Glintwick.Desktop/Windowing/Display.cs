@@ -6,7 +6,7 @@ internal sealed class Display : IShell
     /// <summary>Leaves room for the title bar.</summary>
     private const float ShareOfDesktop = 0.9f;
 
-    private const int SmallestSide = 240;
+    public const int SmallestSide = 240;
 
     public string ClipboardText
     {
@@ -61,6 +61,18 @@ internal sealed class Display : IShell
         var size = new Vector2(layout.Width, layout.Height);
         var room = Sdl.GetDisplayUsableBounds(0, out var desktop) == 0 ? new Vector2(desktop.Width, desktop.Height) : size / 2;
         return Vector2.Round(size * ShareOfDesktop * Math.Min(room.X / size.X, room.Y / size.Y));
+    }
+
+    /// <summary>True when some display shows enough of the place.</summary>
+    public static bool Shows(WindowPlace place)
+    {
+        for (int display = 0; display < Sdl.GetDisplayCount(); display++)
+        {
+            if (Sdl.GetDisplayBounds(display, out var bounds) == 0 && place.OverlapsEnough(bounds))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Sets a window's least size and its icon, a file of square RGBA pixels.</summary>

@@ -23,7 +23,7 @@ public sealed partial class MapToolTopMenu
 
     public void OnPopupSaveYes() => OnPressButtonSave();
 
-    /// <summary>Saves, after a warning if the level can't be won, and then runs one of the two.</summary>
+    /// <summary>Saves, after a warning if the level can't be won or has something odd, and then runs one of the two.</summary>
     public void SaveThen(Action saved, Action? notSaved)
     {
         void Save()

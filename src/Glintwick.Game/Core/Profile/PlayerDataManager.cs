@@ -79,7 +79,7 @@ public sealed partial class PlayerDataManager : ComponentSingleton<PlayerDataMan
         if (!IsOnSoundEffect)
             Sounds.StopAllEffects();
         if (SceneControlManager.Instance.CurrentSceneType != SceneType.MapTool)
-            ServerDataTable.Instance.LoadTableFromLocalFile();
+            ServerDataTable.Instance.LoadTablesToPlay();
         KeepLevelInRange();
     }
 
