@@ -28,6 +28,17 @@ public static class OverlayTemplates
         return toast;
     }
 
+    /// <summary>A strip along the bottom, over everything, hidden until saves fail.</summary>
+    public static SaveNotice SaveNotice()
+    {
+        var canvas = Canvas.Create("SaveNotice", Depths.Notices);
+        var panel = canvas.AddChild(new UIRect("Panel", 600, 44).Anchored(Anchor.Bottom).At(0, 26));
+        panel.Add(new Image("widgets/toast"));
+        var message = panel.Sentence("", 20, 0, 0, 570, 30, Theme.Cream);
+        panel.Active = false;
+        return canvas.Add(new SaveNotice { Panel = panel, Message = message });
+    }
+
     public static UIModalLoading ModalLoading()
     {
         var canvas = Canvas.Create("ModalLoading", Depths.SceneFade - 1);
