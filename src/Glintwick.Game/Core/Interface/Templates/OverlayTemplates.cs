@@ -33,8 +33,9 @@ public static class OverlayTemplates
     {
         var canvas = Canvas.Create("SaveNotice", Depths.Notices);
         var panel = canvas.AddChild(new UIRect("Panel", 600, 44).Anchored(Anchor.Bottom).At(0, 26));
-        panel.Add(new Image("widgets/toast"));
-        var message = panel.Sentence("", 20, 0, 0, 570, 30, Theme.Cream);
+        // Opaque, since it lies over the tip line.
+        panel.Add(new Image("widgets/pill"));
+        var message = panel.Sentence("", 20, 0, 0, 560, 30, Theme.Cream);
         panel.Active = false;
         return canvas.Add(new SaveNotice { Panel = panel, Message = message });
     }
