@@ -42,7 +42,12 @@ internal sealed class PreferencesFile(string path)
 
         isGood = false;
         if (ReadOrSetAside(backupPath) is not { } backup || backup.Any(entry => isUnreadable(entry.Key, entry.Value)))
+        {
+            // It stands, but the first save writes its unreadable values as defaults: keep a copy of them for a person.
+            Attempt($"copy {path} aside", () => File.Copy(path, NameAside(path)));
             return null;
+        }
+
         if (!SetAside(path))
             return null;
         (stored, isReadFromPath) = (backup, false);
@@ -78,9 +83,12 @@ internal sealed class PreferencesFile(string path)
     /// <summary>Keeps a damaged file beside the others, by a name of its own.</summary>
     private static bool SetAside(string file)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+        string aside = NameAside(file);
         return Attempt($"set {file} aside", () => File.Move(file, aside));
     }
+
+    private static string NameAside(string file) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
 
     private static Dictionary<string, JsonElement> Parse(string json)
     {

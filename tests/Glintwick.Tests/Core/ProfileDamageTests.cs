@@ -43,7 +43,7 @@ public sealed class ProfileDamageTests : IDisposable
     {
         Play(coins: 500, wins: 2);
         System.IO.File.Delete(Backup);
-        Damage(File, "CCC", "\"600\"");
+        string damaged = Damage(File, "CCC", "\"600\"");
 
         using (var game = Start())
         {
@@ -59,6 +59,7 @@ public sealed class ProfileDamageTests : IDisposable
         }
 
         Assert.Equal(5, (int)JsonNode.Parse(ReadAllText(Backup))!["CCC"]!);
+        Assert.Equal(damaged, ReadAllText(data["preferences.json.damaged-1"]));
     }
 
     [Fact]
