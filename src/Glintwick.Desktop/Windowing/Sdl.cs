@@ -10,6 +10,7 @@ internal static unsafe partial class Sdl
     public const uint InitVideo = 0x20;
     public const uint WindowMinimized = 0x40;
     public const uint WindowFullscreenDesktop = 0x1001;
+    public const uint MessageBoxError = 0x10;
 
     private const string Library = "SDL2";
 
@@ -34,8 +35,20 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
     public static partial int Init(uint parts);
 
+    [LibraryImport(Library, EntryPoint = "SDL_QuitSubSystem")]
+    public static partial void Quit(uint parts);
+
+    [LibraryImport(Library, EntryPoint = "SDL_VideoInit", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int VideoInit(string driver);
+
+    [LibraryImport(Library, EntryPoint = "SDL_VideoQuit")]
+    public static partial void VideoQuit();
+
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_OpenURL", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int OpenUrl(string url);

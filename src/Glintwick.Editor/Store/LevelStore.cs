@@ -55,6 +55,13 @@ public sealed class LevelStore(string folder)
     /// <summary>The rows of a level that the last load left out, by file and line, for the designer to hear of.</summary>
     public IReadOnlyList<string> DroppedRows(int gid) => droppedRows.GetValueOrDefault(gid) ?? [];
 
+    /// <summary>Removes what a save cut short left in the folder. The editor holds the folder's lock by then.</summary>
+    public void RemoveLeftovers()
+    {
+        if (Folder.Length > 0)
+            SafeFile.RemoveLeftovers(Folder, LevelFile, BoardFile);
+    }
+
     /// <summary>Gives an empty folder two tables without rows.</summary>
     public void StartEmptyTables()
     {

@@ -72,6 +72,8 @@ public sealed partial class MapToolTopMenu
         if (reply is not null)
             return true;
         MapToolManager.ShowError($"Saving failed.\n{Manager.Store.Fault}");
+        // Kept in sight once the alarm is answered; the level stays marked as unsaved.
+        Manager.SetMessageLog($"Not saved: {Manager.Store.Fault}");
         EndSave(saved: false);
         return false;
     }

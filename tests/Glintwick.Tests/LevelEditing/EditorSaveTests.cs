@@ -122,7 +122,8 @@ public sealed class EditorSaveTests : EditorTest
         Editor.Click("Tiles on all", "Moves", "7 MOVE");
         Editor.Confirm("Save");
         Assert.StartsWith("Saving failed.", Editor.PopupText);
-        Assert.Equal(("", "R:B2", before), (Editor.Message, Editor.Cell(0, 0), TestEditor.Contents(Folder)));
+        Assert.StartsWith("Not saved: ", Editor.Message);
+        Assert.Equal(("R:B2", before), (Editor.Cell(0, 0), TestEditor.Contents(Folder)));
 
         Directory.Delete(obstacle);
         Editor.Answer("OK");

@@ -18,8 +18,10 @@ public sealed class RunningApp : IDisposable
         try
         {
             string[] Windows() => desktop.Xdotool("search", "--onlyvisible", "--name", title);
-            WaitUntil(() => desktop.Capture().ColorCount > ColorsOfAScene && Windows().Length > 0, "the first picture");
-            window = Assert.Single(Windows());
+            // Another program may show its window already, and its picture.
+            string[] others = Windows();
+            WaitUntil(() => Windows().Except(others).Any() && desktop.Capture().ColorCount > ColorsOfAScene, "the first picture");
+            window = Assert.Single(Windows().Except(others));
             Measure();
         }
         catch

@@ -14,6 +14,13 @@ public sealed class WindowFactAttribute : FactAttribute
         get => false;
         init => Skip ??= WindowTools.Missing(WindowTools.WindowManager);
     }
+
+    /// <summary>The test also traces a program's calls.</summary>
+    public bool NeedsStrace
+    {
+        get => false;
+        init => Skip ??= WindowTools.Missing("strace");
+    }
 }
 
 /// <summary>A test of cases that needs what a <see cref="WindowFactAttribute"/> does.</summary>
