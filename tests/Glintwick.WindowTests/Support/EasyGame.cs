@@ -30,6 +30,9 @@ public sealed class EasyGame
         WriteTables(tables);
 
         using var game = new GameDriver(new EngineOptions { ResourceOverlay = tables });
+        // A new player is offered the day's spin first.
+        game.Host.Run(1);
+        FreeSpin = PlaceOf(Scenes.Find<PopupDailySpinReward>()!.ObjsSpinButton[0]);
         game.Host.Press(Key.Escape);
         var levels = Scenes.Root.GetAllInChildren<UILevelBallButtonEvent>();
         (FirstLevel, SecondLevel) = (PlaceOf(levels[0]), PlaceOf(levels[1]));
@@ -54,6 +57,9 @@ public sealed class EasyGame
 
     public Vector2 MusicSwitch { get; }
 
+    /// <summary>The button of the day's free spin, on the wheel that the lobby offers.</summary>
+    public Vector2 FreeSpin { get; }
+
     /// <summary>The swap that wins the first level, from and to.</summary>
     public (Vector2 From, Vector2 To) WinningSwap => swap;
 
@@ -61,6 +67,9 @@ public sealed class EasyGame
 
     /// <summary>The preferences of a player who has had today's spin, so that no wheel covers the lobby.</summary>
     public static JsonObject Returning() => new() { ["LastDailyBonus"] = Utils.FormatDate(DateTime.Now) };
+
+    /// <summary>The preferences of a player who had a spin yesterday, so that the lobby offers today's.</summary>
+    public static JsonObject SpinDue() => new() { ["LastDailyBonus"] = Utils.FormatDate(DateTime.Now.AddDays(-1)) };
 
     public RunningApp Launch() => new(desktop, desktop.Start(Executable), ScreenLayout.Portrait);
 
@@ -93,7 +102,9 @@ public sealed class EasyGame
         },
         "the settings");
 
-    private static Vector2 PlaceOf(Component shown) => InUnits(Camera.ScreenPointOf(shown.Node));
+    private static Vector2 PlaceOf(Component shown) => PlaceOf(shown.Node);
+
+    private static Vector2 PlaceOf(Node shown) => InUnits(Camera.ScreenPointOf(shown));
 
     private static Vector2 InUnits(Vector2 pixel) => (pixel - Screen.Size / 2) * Screen.Layout.WorldWidth / Screen.Width;
 
