@@ -43,7 +43,8 @@ internal static class Resting
         yield return Against("the settings over the lobby", returning.Popup, empty, 3);
         yield return Against("a level at rest", returning.Level, empty, 3);
         yield return Against("a cascade", returning.Cascade, empty, 6);
-        yield return new Reading($"the spin turning ({spinTurning:0} % of a core) against the empty window", spinTurning / empty, "times");
+        yield return new Reading(
+            $"the spin turning ({spinTurning:0} % of a core) against the empty window", spinTurning / empty, "times");
         yield return new Reading("overdraw at rest in the lobby, filled to the window's pixels", overdrawInLobby, "times")
         {
             AtMost = 3,

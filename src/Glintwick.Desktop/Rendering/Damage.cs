@@ -19,10 +19,16 @@ public sealed class Damage
     public const int MostAreas = 48;
 
     /// <summary>Window pixels to a side of the squares that changes are rounded out to.</summary>
-    public const int Tile = 32;
+    public const int Tile = 16;
 
-    /// <summary>Beyond this share of the window, one pass over all of it is cheaper than passes over parts.</summary>
+    /// <summary>A change over this share of the window is worth keeping what lies under it.</summary>
+    private const float LargeShare = 1 / 16f;
+
+    /// <summary>Beyond this share of the window, all of it is drawn in one pass, unless most quads can be left out.</summary>
     private const float WholeShare = 0.5f;
+
+    /// <summary>Quads that may come or go at one place, as particles do, and still leave the rest matched.</summary>
+    private const int RejoinReach = 8;
 
     private static readonly int QuadBytes = 4 * Marshal.SizeOf<Vertex>();
 
@@ -40,6 +46,15 @@ public sealed class Damage
     public ReadOnlySpan<PixelArea> Areas => CollectionsMarshal.AsSpan(areas);
 
     public bool IsNone => !IsWhole && areas.Count == 0;
+
+    /// <summary>The areas cover more than half of the window, where one pass over all of it costs less.</summary>
+    public bool IsMostly { get; private set; }
+
+    /// <summary>
+    /// The last quad of the new mesh, by its place, that changed over at least <see cref="LargeShare"/> of the window;
+    /// -1 for none. What lies under it may be kept as a picture of its own.
+    /// </summary>
+    public int LastLargeChange { get; private set; } = -1;
 
     /// <summary>The picture shown is gone or was made with other pixels in the atlas: the next is drawn whole.</summary>
     public void Invalidate() => isStale = true;
@@ -61,7 +76,11 @@ public sealed class Damage
     /// Finds what the mesh changes in the picture shown in a window of <paramref name="width"/> by
     /// <paramref name="height"/> pixels, which shows <paramref name="window"/> of the screen, and takes it as shown.
     /// </summary>
-    public void Compare(Mesh next, in Box window, float scale, int width, int height)
+    public void Compare(Mesh next, in Box window, float scale, int width, int height) =>
+        Compare(next.Vertices, next.QuadCount, window, scale, width, height);
+
+    /// <summary>As <see cref="Compare(Mesh, in Box, float, int, int)"/>, for the first <paramref name="quads"/>.</summary>
+    internal void Compare(Vertex[] next, int quads, in Box window, float scale, int width, int height)
     {
         var size = ((width + Tile - 1) / Tile, (height + Tile - 1) / Tile);
         if (size != tiles)
@@ -70,21 +89,21 @@ public sealed class Damage
         if ((window, scale) != shownOn)
             (shownOn, isStale) = ((window, scale), true);
 
-        (IsWhole, isStale) = (isStale, false);
+        (IsWhole, isStale, LastLargeChange, IsMostly) = (isStale, false, -1, false);
         areas.Clear();
         if (!IsWhole)
         {
             Array.Clear(dirty);
             var before = MemoryMarshal.AsBytes(shown.AsSpan(0, 4 * shownQuads));
-            var after = MemoryMarshal.AsBytes(next.Vertices.AsSpan(0, 4 * next.QuadCount));
-            Find(before, after, window, scale);
+            var after = MemoryMarshal.AsBytes(next.AsSpan(0, 4 * quads));
+            Find(before, after, window, scale, LargeShare * width * height);
             Gather();
         }
 
-        Keep(next);
+        Keep(next, quads);
     }
 
-    private void Find(ReadOnlySpan<byte> before, ReadOnlySpan<byte> after, in Box window, float scale)
+    private void Find(ReadOnlySpan<byte> before, ReadOnlySpan<byte> after, in Box window, float scale, float large)
     {
         int start = before.CommonPrefixLength(after) / QuadBytes;
         var (quadsBefore, quadsAfter) = (before.Length / QuadBytes, after.Length / QuadBytes);
@@ -93,18 +112,55 @@ public sealed class Damage
             && QuadAt(before, quadsBefore - 1 - end).SequenceEqual(QuadAt(after, quadsAfter - 1 - end)))
             end++;
 
-        var (changedBefore, changedAfter) = (quadsBefore - start - end, quadsAfter - start - end);
-        for (int i = start; i < start + Math.Max(changedBefore, changedAfter); i++)
+        // Walks both lists together; where they part, as when a particle comes or goes while others change, finds
+        // the nearest quad that both hold again, so that only what lies between counts.
+        var (i, j) = (start, start);
+        var (lastBefore, lastAfter) = (quadsBefore - end, quadsAfter - end);
+        while (i < lastBefore || j < lastAfter)
         {
-            // Where as many quads changed as there were, only the pairs that differ count.
-            if (changedBefore == changedAfter && QuadAt(before, i).SequenceEqual(QuadAt(after, i)))
+            if (i < lastBefore && j < lastAfter && QuadAt(before, i).SequenceEqual(QuadAt(after, j)))
+            {
+                (i, j) = (i + 1, j + 1);
                 continue;
-            if (i < start + changedBefore)
-                Mark(PixelsOf(MemoryMarshal.Cast<byte, Vertex>(QuadAt(before, i)), window, scale));
-            if (i < start + changedAfter)
-                Mark(PixelsOf(MemoryMarshal.Cast<byte, Vertex>(QuadAt(after, i)), window, scale));
+            }
+
+            var (skipBefore, skipAfter) = Rejoin(before, after, i, j, lastBefore, lastAfter);
+            for (int k = i; k < i + skipBefore; k++)
+                Mark(PixelsOf(MemoryMarshal.Cast<byte, Vertex>(QuadAt(before, k)), window, scale));
+            for (int k = j; k < j + skipAfter; k++)
+            {
+                var area = PixelsOf(MemoryMarshal.Cast<byte, Vertex>(QuadAt(after, k)), window, scale);
+                if ((float)(area.Right - area.Left) * (area.Bottom - area.Top) >= large)
+                    LastLargeChange = k;
+                Mark(area);
+            }
+            (i, j) = (i + skipBefore, j + skipAfter);
         }
     }
+
+    /// <summary>
+    /// How many quads of each list to pass over before the two agree again, as few as may be, with up to
+    /// <see cref="RejoinReach"/> more on one side than on the other; else all that are left.
+    /// </summary>
+    private static (int Before, int After) Rejoin(
+        ReadOnlySpan<byte> before, ReadOnlySpan<byte> after, int i, int j, int lastBefore, int lastAfter)
+    {
+        for (int both = 0; i + both < lastBefore || j + both < lastAfter; both++)
+        {
+            for (int more = both == 0 ? 1 : 0; more <= RejoinReach; more++)
+            {
+                if (Agree(before, after, i + both + more, j + both, lastBefore, lastAfter))
+                    return (both + more, both);
+                if (more > 0 && Agree(before, after, i + both, j + both + more, lastBefore, lastAfter))
+                    return (both, both + more);
+            }
+        }
+
+        return (lastBefore - i, lastAfter - j);
+    }
+
+    private static bool Agree(ReadOnlySpan<byte> before, ReadOnlySpan<byte> after, int i, int j, int lastBefore, int lastAfter) =>
+        i < lastBefore && j < lastAfter && QuadAt(before, i).SequenceEqual(QuadAt(after, j));
 
     private static ReadOnlySpan<byte> QuadAt(ReadOnlySpan<byte> vertices, int quad) => vertices.Slice(quad * QuadBytes, QuadBytes);
 
@@ -119,7 +175,7 @@ public sealed class Damage
             dirty.AsSpan(row * tiles.Columns + left, right - left + 1).Fill(true);
     }
 
-    /// <summary>Runs of changed squares in a row, stacked where rows agree; too many, or too much, and it is all.</summary>
+    /// <summary>Runs of changed squares in a row, stacked where rows agree; too many, and it is all.</summary>
     private void Gather()
     {
         int open = 0, count = 0;
@@ -149,7 +205,8 @@ public sealed class Damage
             open = CloseUnstacked(open, row);
         }
 
-        if (areas.Count > MostAreas || count > WholeShare * dirty.Length)
+        IsMostly = count > WholeShare * dirty.Length;
+        if (areas.Count > MostAreas)
         {
             areas.Clear();
             IsWhole = true;
@@ -167,11 +224,11 @@ public sealed class Damage
         return open;
     }
 
-    private void Keep(Mesh next)
+    private void Keep(Vertex[] next, int quads)
     {
-        if (shown.Length < 4 * next.QuadCount)
-            shown = new Vertex[next.Vertices.Length];
-        next.Vertices.AsSpan(0, 4 * next.QuadCount).CopyTo(shown);
-        shownQuads = next.QuadCount;
+        if (shown.Length < 4 * quads)
+            shown = new Vertex[next.Length];
+        next.AsSpan(0, 4 * quads).CopyTo(shown);
+        shownQuads = quads;
     }
 }
