@@ -8,6 +8,12 @@ public static class DesktopApp
     /// <summary>Set this to the seed in a crash log, or in a test, to get the same boards again.</summary>
     public const string SeedVariable = "GLINTWICK_SEED";
 
+    /// <summary>
+    /// Set this to a file, in a test, to have every frame drawn whole a second time and compared with the picture shown:
+    /// a line a frame goes to the file, and the pictures of the first frame that differs beside it.
+    /// </summary>
+    public const string PixelCheckVariable = "GLINTWICK_PIXEL_CHECK";
+
     private const int Failure = 1;
 
     /// <summary>

@@ -5,14 +5,14 @@ namespace Glintwick.WindowTests;
 
 public sealed class EditorTests
 {
-    private static readonly Vector2 BlockersTab = new(-318, 257), CrunchyBlock = new(-502, 206);
-    private static readonly Vector2 NextLevel = new(-316, 315), Play = new(468, 322), Save = new(574, 322);
+    internal static readonly Vector2 BlockersTab = new(-318, 257), CrunchyBlock = new(-502, 206);
+    internal static readonly Vector2 NextLevel = new(-316, 315), Play = new(468, 322), Save = new(574, 322);
 
     // Beside the buttons' lettering, where their own colour shows. The save button is green once a level is open.
     internal static readonly Vector2 SaveFace = new(538, 322);
     private static readonly Vector2 Yes = new(190, -156);
 
-    private static readonly Vector2 FirstCell = new(59, -3), LastCell = new(299, -3);
+    internal static readonly Vector2 FirstCell = new(59, -3), LastCell = new(299, -3);
     private static readonly Vector2 FirstCellInPlay = new(-136, -20), ScoreWing = new(-270, 455);
 
     /// <summary>Level 2 is won by one swap in its bottom row, which lines up three of its four chips.</summary>
@@ -106,5 +106,5 @@ public sealed class EditorTests
 
     private static bool IsCream(Color color) => color is { R: > 0.9f, G: > 0.8f };
 
-    private static bool IsBiscuit(Color color) => color is { R: > 0.6f, G: > 0.4f } && color.R > color.B + 0.2f;
+    internal static bool IsBiscuit(Color color) => color is { R: > 0.6f, G: > 0.4f } && color.R > color.B + 0.2f;
 }

@@ -42,6 +42,9 @@ public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
     /// <summary>Where the atlas is opaque. With it, what opaque quads cover in full is left out of the mesh.</summary>
     public Opacity? Opacity { get; set; }
 
+    /// <summary>What the last <see cref="Paint"/> gave.</summary>
+    internal Mesh Painted => mesh;
+
     public Mesh Paint()
     {
         if (AtlasFile.LevelFor(Screen.Layout, Screen.WindowSize ?? Screen.Size) is var level && level < PageLevel)

@@ -10,7 +10,7 @@ namespace Glintwick.Desktop;
 /// the last large thing that moves is kept as a picture of its own, so that an area around it costs a copy of that and
 /// the quads from it on.
 /// </summary>
-internal sealed class Renderer
+internal sealed partial class Renderer
 {
     /// <summary>Leans toward the larger mip level: plain trilinear filtering blurs art shown at about half its size.</summary>
     private const float Sharpening = -0.65f;
@@ -50,6 +50,7 @@ internal sealed class Renderer
         (this.device, this.file) = (device, file);
         (atlas, sampler) = Upload();
         effect = new SpriteEffect(device);
+        check = PixelCheck.FromEnvironment(device);
     }
 
     /// <summary>
@@ -57,6 +58,17 @@ internal sealed class Renderer
     /// shows it all; <paramref name="mustShow"/> asks for the picture again all the same, as after an expose.
     /// </summary>
     public bool Prepare(Painter painter, bool mustShow)
+    {
+        if (check is null)
+            return Draw(painter, mustShow);
+
+        bool wasBehind = isPictureBehind;
+        bool shows = Draw(painter, mustShow);
+        Redraw(painter, shows, wasBehind);
+        return shows;
+    }
+
+    private bool Draw(Painter painter, bool mustShow)
     {
         painter.Opacity = file.Opacity;
         var mesh = painter.Paint();
@@ -154,11 +166,14 @@ internal sealed class Renderer
     {
         device.Viewport = new Viewport(device.PresentationParameters.Bounds);
         if (direct is not null)
-        {
-            DrawAll(direct.Vertices, direct.QuadCount);
-            return;
-        }
+            DrawAll(direct);
+        else
+            ShowPicture();
+        check?.CompareShown();
+    }
 
+    private void ShowPicture()
+    {
         // With the effect of the scenes, so that no second shader is compiled at start-up.
         var window = Screen.Window;
         uint white = Xna.Color.White.PackedValue;
@@ -170,6 +185,8 @@ internal sealed class Renderer
         (device.BlendState, device.SamplerStates[0], device.Textures[0]) = (BlendState.Opaque, SamplerState.PointClamp, picture);
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, background, 0, 4, indices, 0, 2, VertexLayout);
     }
+
+    private void DrawAll(Mesh mesh) => DrawAll(mesh.Vertices, mesh.QuadCount);
 
     private void DrawAll(Vertex[] vertices, int quadCount)
     {

@@ -30,9 +30,11 @@ public sealed class EasyGame
         WriteTables(tables);
 
         using var game = new GameDriver(new EngineOptions { ResourceOverlay = tables });
-        // A new player is offered the day's spin first.
-        game.Host.Run(1);
-        FreeSpin = PlaceOf(Scenes.Find<PopupDailySpinReward>()!.ObjsSpinButton[0]);
+        var wheel = (PopupDailySpinReward)game.AwaitPopup(PopupType.PopupEventDailySpinReward);
+        (FreeSpin, CloseWheel) = (PlaceOf(wheel.ObjsSpinButton[0]), PlaceOf(wheel.objCloseButton));
+        game.Click("Free Spin");
+        Claim = PlaceOf(game.AwaitPopup(PopupType.PopupRewardItems).Node.Find("Claim")!);
+        game.Host.Press(Key.Escape);
         game.Host.Press(Key.Escape);
         var levels = Scenes.Root.GetAllInChildren<UILevelBallButtonEvent>();
         (FirstLevel, SecondLevel) = (PlaceOf(levels[0]), PlaceOf(levels[1]));
@@ -57,8 +59,13 @@ public sealed class EasyGame
 
     public Vector2 MusicSwitch { get; }
 
-    /// <summary>The button of the day's free spin, on the wheel that the lobby offers.</summary>
+    /// <summary>The daily spin's button for the free spin of a new day, and its close button.</summary>
     public Vector2 FreeSpin { get; }
+
+    public Vector2 CloseWheel { get; }
+
+    /// <summary>The button that takes the prize of a spin.</summary>
+    public Vector2 Claim { get; }
 
     /// <summary>The swap that wins the first level, from and to.</summary>
     public (Vector2 From, Vector2 To) WinningSwap => swap;

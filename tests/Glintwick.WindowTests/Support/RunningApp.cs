@@ -59,6 +59,22 @@ public sealed class RunningApp : IDisposable
         Measure();
     }
 
+    /// <summary>Resizes the window and back at once, as a quick drag of its edge does, so that both come between two frames.</summary>
+    public void ResizeAndBack(int width, int height) =>
+        desktop.Xdotool("windowsize", window, width, height, "windowsize", window, (int)Size.X, (int)Size.Y);
+
+    /// <summary>Takes the window off the screen and puts it back, which is what minimising does where no window manager runs.</summary>
+    public void HideAndShow()
+    {
+        desktop.Xdotool("windowunmap", "--sync", window);
+        Thread.Sleep(500);
+        desktop.Xdotool("windowmap", "--sync", window);
+    }
+
+    /// <summary>Turns the mouse wheel over a point, away from the player for positive notches.</summary>
+    public void Scroll(Vector2 point, int notches) =>
+        desktop.Xdotool([.. MoveTo(point), "click", "--repeat", Math.Abs(notches), "--delay", 30, notches > 0 ? 5 : 4]);
+
     public Color ColorAt(Vector2 point)
     {
         var (x, y) = PixelOf(point);

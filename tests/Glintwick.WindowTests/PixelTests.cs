@@ -1,0 +1,124 @@
+using Xunit.Abstractions;
+
+namespace Glintwick.WindowTests;
+
+/// <summary>The damage renderer draws only what changed; whatever it drew, the window must show the whole frame.</summary>
+public sealed class PixelTests(ITestOutputHelper output)
+{
+    [WindowFact]
+    public void EveryFrameShowsWhatDrawingItWholeWouldShow()
+    {
+        using var desktop = new VirtualDesktop(1280, 800);
+        var record = new PixelRecord(desktop);
+        var game = new EasyGame(desktop);
+        using var app = game.Launch();
+        var size = app.Size;
+        var kinds = new List<string>();
+
+        string[] Step(string what, int frames = 30)
+        {
+            var made = Summed(record.Step(what, frames), what);
+            kinds.AddRange(made);
+            return made;
+        }
+
+        Step("the lobby opening under the daily spin");
+        // A click is lost while a popup's buttons pop in. Once the prize is granted, another would buy a spin.
+        Repeat(app, () => app.Click(game.FreeSpin), () => desktop.Preferences.ContainsKey("LastDailyBonus"), "the prize of the spin");
+        Step("the daily spin turning and the prize popup opening", 60);
+        Repeat(
+            app,
+            () =>
+            {
+                app.Click(game.Claim);
+                Thread.Sleep(BetweenTries);
+                app.Click(game.CloseWheel);
+            },
+            () => EasyGame.IsNext(app, game.FirstLevel),
+            "the prize taken and the wheel closed");
+        Step("the popups closing");
+
+        app.Scroll(game.FirstLevel, 3);
+        app.Drag(game.FirstLevel, game.FirstLevel + new Vector2(0, 200));
+        app.Scroll(game.FirstLevel, -3);
+        Assert.Contains(Step("the lobby scrolling"), IsInAreas);
+
+        game.OpenSettings(app);
+        Step("the settings opening");
+        Assert.Contains(Step("the settings resting", 60), IsInAreas);
+        app.Press("Escape");
+        app.WaitUntil(() => EasyGame.IsNext(app, game.FirstLevel), "the settings to close");
+        Step("the settings closing");
+
+        app.ResizeAndBack(300, 533);
+        Step("the window resized and restored between two frames");
+        app.Resize(540, 760);
+        Assert.Contains(Step("the window at another size and scale"), kind => kind.StartsWith("540x760 ", StringComparison.Ordinal));
+        app.Resize((int)size.X, (int)size.Y);
+        Step("the window at its first size again");
+        app.HideAndShow();
+        Step("the window hidden and shown again");
+
+        app.Click(game.FirstLevel);
+        Step("the fade to the level", 60);
+        game.Win(app);
+        Step("the swap, the cascade and the score counting up");
+        Step("the specials of the moves left firing", 120);
+        Step("the level's result opening and resting", 120);
+
+        app.Quit();
+        Assert.Contains(kinds, IsInAreas);
+        Assert.Contains(kinds, kind => kind.EndsWith(" whole", StringComparison.Ordinal));
+    }
+
+    [WindowFact]
+    public void TheEditorShowsEachFrameWholeWhilePaintedAndWhenItTurnsItsScreen()
+    {
+        using var desktop = new VirtualDesktop();
+        var record = new PixelRecord(desktop);
+        using var editor = desktop.LaunchEditor();
+        string[] Step(string what, int frames = 30) => Summed(record.Step(what, frames), what);
+        editor.WaitUntil(() => EditorTests.IsGreen(editor.ColorAt(EditorTests.SaveFace)), "a level");
+        // Level 1 would open its hint over the board.
+        editor.Click(EditorTests.NextLevel);
+        Step("the next level opening");
+
+        Step("the editor waiting", 60);
+        editor.HideAndShow();
+        Step("the window hidden and shown again");
+
+        editor.Click(EditorTests.BlockersTab);
+        editor.Click(EditorTests.CrunchyBlock);
+        editor.Drag(EditorTests.FirstCell, EditorTests.LastCell);
+        editor.WaitUntil(() => EditorTests.IsBiscuit(editor.ColorAt(EditorTests.LastCell)), "the painted blocks");
+        Assert.Contains(Step("cells painted"), IsInAreas);
+
+        editor.Click(EditorTests.Play);
+        Step("the screen turned for a test play", 120);
+        editor.Quit();
+    }
+
+    /// <summary>Says how the frames of a step were made, which shows what the test reached.</summary>
+    private string[] Summed(string[] frames, string what)
+    {
+        var kinds = frames.Select(kind => kind.Split(' ')[1]).GroupBy(kind => kind).Select(group => $"{group.Count()} {group.Key}");
+        output.WriteLine($"{what}: {frames.Length} frames, {string.Join(", ", kinds)}");
+        return frames;
+    }
+
+    private static readonly TimeSpan BetweenTries = TimeSpan.FromSeconds(1);
+
+    /// <summary>Acts until the condition holds, looking just before each try.</summary>
+    private static void Repeat(RunningApp app, Action action, Func<bool> condition, string what) => app.WaitUntil(
+        () =>
+        {
+            if (condition())
+                return true;
+            action();
+            Thread.Sleep(BetweenTries);
+            return false;
+        },
+        what);
+
+    private static bool IsInAreas(string kind) => kind.Contains(" areas ", StringComparison.Ordinal);
+}
