@@ -34,10 +34,13 @@ internal static class Resting
         var game = new EasyGame(desktop);
         var (overdrawInLobby, overdrawInLevel) = Overdraw();
 
-        double empty = EmptyWindow(desktop);
+        // On a machine that others share, the empty window's share moves too: it is taken before and after, and averaged.
+        double emptyBefore = EmptyWindow(desktop);
         var returning = Returning(desktop, game);
         var (spinOffered, spinTurning) = SpinDue(desktop, game);
-        yield return new Reading("processor time of an empty window at rest", empty, "% core");
+        double emptyAfter = EmptyWindow(desktop);
+        double empty = (emptyBefore + emptyAfter) / 2;
+        yield return new Reading($"processor time of an empty window at rest ({emptyBefore:0} and {emptyAfter:0})", empty, "% core");
         yield return Against("the lobby at rest", returning.Lobby, empty, 3);
         yield return Against("the lobby offering the spin", spinOffered, empty, 3);
         yield return Against("the settings over the lobby", returning.Popup, empty, 3);
