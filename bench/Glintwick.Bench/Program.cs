@@ -13,7 +13,7 @@ internal static class Program
         ["allocation"] = Allocation.Measure,
         ["play"] = PlaySpeed.Measure,
         ["heap"] = LongSession.Measure,
-        ["tables"] = LargeTables.Measure,
+        ["tables"] = () => LargeTables.Measure().Concat(TablesFolder.Measure()),
         ["startup"] = StartUp.Measure,
         ["resting"] = Resting.Measure,
         ["wine"] = WineStartUp.Measure,

@@ -18,11 +18,17 @@ public static class DesktopApp
 
     /// <summary>
     /// Starts the engine, calls <paramref name="boot"/> to load the first scene, and returns the exit code once the window
-    /// has closed. Preferences and crash logs go to <paramref name="dataDirectory"/>, or else to the user's.
+    /// has closed. Preferences and crash logs go to <paramref name="dataDirectory"/>, or else to the user's, which one
+    /// process at a time may use.
     /// </summary>
     public static int Run(string title, ScreenLayout layout, Action boot, string? dataDirectory = null)
     {
         string data = dataDirectory ?? DataFiles.UserDirectory;
+        // Before anything is written or cleaned up, or two copies would save over each other.
+        if (!ProfileLock.TryTake(data))
+            return FailInWindow(title, $"{title} is already running, on the data in {data}. This copy ends, changing nothing.");
+        SafeFile.RemoveLeftovers(data);
+
         int seed = int.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out int given) ? given : Random.Shared.Next();
         var log = new CrashLog(data, seed);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Fail(log.Write(crash.ExceptionObject)));
@@ -49,19 +55,19 @@ public static class DesktopApp
         options = options with { Shell = new Display(), Speakers = mixer };
         var windowSize = new TaskCompletionSource<Vector2>();
         var booting = Task.Run(() => PrepareFirstFrame(options, windowSize.Task, boot));
-        if (!Display.Connect())
-            return Fail($"{title} needs a display to open its window on, and found none.");
+        if (Display.Connect() is { } noDisplay)
+            return Fail($"{title} needs a display to open its window on, and found none. {noDisplay}");
 
         var size = Display.WindowSizeFor(options.Layout);
         windowSize.SetResult(size);
         string atlasFolder = Path.Combine(options.ResourceRoot, "atlas");
         int pageLevel = AtlasFile.LevelFor(options.Layout, size);
         var atlas = Task.Run(() => new AtlasFile(Path.Combine(atlasFolder, "page0.strips"), pageLevel));
-        using var window = TryOpenWindow(title, size, quit.Token);
+        using var window = TryOpenWindow(title, size, quit.Token, out string whyNot);
         if (window is null)
         {
             booting.GetAwaiter().GetResult();
-            return Fail($"{title} needs OpenGL 2.1 or later, which this display's graphics driver does not offer.");
+            return Fail($"{title} needs OpenGL 2.1 or later, which this display's graphics driver does not offer. {whyNot}");
         }
 
         window.Load(atlas.GetAwaiter().GetResult(), Path.Combine(atlasFolder, "icon.rgba"));
@@ -83,15 +89,18 @@ public static class DesktopApp
         return painter;
     }
 
-    private static AppWindow? TryOpenWindow(string title, Vector2 size, CancellationToken quit)
+    private static AppWindow? TryOpenWindow(string title, Vector2 size, CancellationToken quit, out string whyNot)
     {
+        whyNot = "";
         try
         {
             return new AppWindow(title, size, quit);
         }
-        catch (Exception)
+        catch (Exception failure)
         {
-            // What MonoGame throws depends on how far the driver let it get.
+            // What MonoGame throws depends on how far the driver let it get; SDL's own error says more where it has one.
+            string reason = Sdl.LastError is { Length: > 0 } error ? error : failure.Message;
+            whyNot = $"SDL said \"{reason}\" ({Display.Tried}).";
             return null;
         }
     }
@@ -103,6 +112,14 @@ public static class DesktopApp
             context.Cancel = !quit.IsCancellationRequested;
             quit.Cancel();
         });
+
+    /// <summary>For a failure that the person can't see on the console, as when the program was started from an icon.</summary>
+    private static int FailInWindow(string title, string message)
+    {
+        Console.Error.WriteLine(message);
+        Display.Tell(title, message);
+        return Failure;
+    }
 
     private static int Fail(string message)
     {

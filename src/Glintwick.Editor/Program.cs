@@ -12,7 +12,15 @@ var store = args is [var folder]
     ? new LevelStore(folder)
     : new LevelStore(Path.Combine(DataFiles.UserDirectory, "tables")) { StartsFromShippedTables = true };
 
-// Test plays have a profile of their own, so that they spend nothing of the player's.
-string profile = Path.Combine(DataFiles.UserDirectory, "editor");
-int exitCode = DesktopApp.Run("Glintwick Level Editor", ScreenLayout.Landscape, () => EditorScene.Launch(store), profile);
+// Test plays have a profile of their own for each tables folder, so that they spend nothing of the player's, and the lock
+// on it keeps a second editor off the same tables.
+string profile = DataFiles.ProfileFor("editor", store.Folder.Length > 0 ? store.Folder : ".");
+int exitCode = DesktopApp.Run("Glintwick Level Editor", ScreenLayout.Landscape, Boot, profile);
 return store.Fault is null ? exitCode : 1;
+
+void Boot()
+{
+    // Only now is the folder this editor's alone.
+    store.RemoveLeftovers();
+    EditorScene.Launch(store);
+}

@@ -10,15 +10,16 @@ public sealed class EditorTests
 
     // Beside the buttons' lettering, where their own colour shows. The save button is green once a level is open.
     internal static readonly Vector2 SaveFace = new(538, 322);
-    private static readonly Vector2 Yes = new(190, -156);
+    internal static readonly Vector2 Yes = new(190, -156);
 
     internal static readonly Vector2 FirstCell = new(59, -3), LastCell = new(299, -3);
-    private static readonly Vector2 FirstCellInPlay = new(-136, -20), ScoreWing = new(-270, 455);
+    internal static readonly Vector2 FirstCellInPlay = new(-136, -20);
+    private static readonly Vector2 ScoreWing = new(-270, 455);
 
     /// <summary>Level 2 is won by one swap in its bottom row, which lines up three of its four chips.</summary>
-    private const string RedRow = "N1,N1,N2,N1";
+    internal const string RedRow = "N1,N1,N2,N1";
 
-    private static Vector2 CellInPlay(int x, int y) => new(-68 * (4 - x), -68 * (4 - y) - 20);
+    internal static Vector2 CellInPlay(int x, int y) => new(-68 * (4 - x), -68 * (4 - y) - 20);
 
     [WindowFact]
     public void ALevelIsPaintedPlayedSavedAndFoundAgain()
@@ -102,7 +103,7 @@ public sealed class EditorTests
 
     internal static bool IsGreen(Color color) => color.G > 0.6f && color.G > color.R + 0.2f && color.G > color.B + 0.1f;
 
-    private static bool IsRed(Color color) => color is { R: > 0.8f, G: < 0.45f, B: < 0.5f };
+    internal static bool IsRed(Color color) => color is { R: > 0.8f, G: < 0.45f, B: < 0.5f };
 
     private static bool IsCream(Color color) => color is { R: > 0.9f, G: > 0.8f };
 

@@ -46,24 +46,31 @@ public sealed class HostTests
     }
 
     [WindowFact]
-    public void WithoutADisplayItSaysSoAndFails()
+    public void WithoutADisplayItSaysSoWithSdlsReasonAndFails()
     {
         using var desktop = new VirtualDesktop();
-        desktop.Variables["DISPLAY"] = null;
-        using var game = desktop.Start("Glintwick");
+        foreach (var (display, tried) in new[] { (null, "no DISPLAY"), (":4242", "DISPLAY=:4242") })
+        {
+            desktop.Variables["DISPLAY"] = display;
+            using var game = desktop.Start("Glintwick");
 
-        Assert.NotEqual(0, game.WaitForExit());
-        Assert.Contains("needs a display", Assert.Single(game.Errors));
+            Assert.NotEqual(0, game.WaitForExit());
+            string message = Assert.Single(game.Errors);
+            Assert.Contains("needs a display", message);
+            Assert.Matches($"SDL said \"[^\"]+\" \\({tried}", message);
+        }
     }
 
     [WindowFact]
-    public void WithoutOpenGLItSaysSoAndFails()
+    public void WithoutOpenGLItSaysSoWithSdlsReasonAndFails()
     {
         using var desktop = new VirtualDesktop(serverOptions: ["-extension", "GLX"]);
         using var game = desktop.Start("Glintwick");
 
         Assert.NotEqual(0, game.WaitForExit());
-        Assert.Contains("needs OpenGL", Assert.Single(game.Errors));
+        string message = Assert.Single(game.Errors);
+        Assert.Contains("needs OpenGL", message);
+        Assert.Matches($"SDL said \"[^\"]+\" \\(DISPLAY={desktop.Variables["DISPLAY"]}, driver x11\\)", message);
     }
 
     [WindowFact]

@@ -39,6 +39,39 @@ public sealed class KillTests(ITestOutputHelper output)
         output.WriteLine($"Of {kills} kills, {lost} cost the last change and the others nothing.");
     }
 
+    [WindowFact(NeedsStrace = true)]
+    public void ASaveIsOnTheDiskFileAndFolderBeforeTheNextBegins()
+    {
+        using var desktop = new VirtualDesktop { Preferences = EasyGame.Returning() };
+        string log = Path.Combine(desktop.Folder, "calls"), file = desktop.PreferencesFile;
+        string[] trace = ["-f", "-y", "-e", "trace=fsync,rename,renameat,renameat2", "-o", log];
+        var traced = new ChildProcess("strace", [.. trace, Path.Combine(AppContext.BaseDirectory, "Glintwick")], desktop.Variables);
+        using (var app = new RunningApp(desktop, traced, ScreenLayout.Portrait))
+        {
+            // Killing strace would leave the game running.
+            string children = File.ReadAllText($"/proc/{traced.Id}/task/{traced.Id}/children");
+            using var game = Process.GetProcessById(int.Parse(children.Split(' ')[0]));
+            try
+            {
+                // The launch saves.
+                app.WaitUntil(() => Calls().Any(call => call.Contains($"<{desktop.DataDirectory}>")), "a save");
+            }
+            finally
+            {
+                game.Kill();
+                traced.WaitForExit();
+            }
+        }
+
+        var calls = Calls();
+        int rename = calls.FindIndex(call => call.Contains($"\"{file}.tmp\", \"{file}\"") && call.EndsWith("= 0"));
+        Assert.True(rename > 0, string.Join('\n', calls));
+        Assert.Contains(calls[..rename], call => call.Contains($"fsync(") && call.Contains($"<{file}.tmp>) = 0"));
+        Assert.Contains(calls[rename..], call => call.Contains($"fsync(") && call.Contains($"<{desktop.DataDirectory}>) = 0"));
+
+        List<string> Calls() => File.Exists(log) ? [.. File.ReadAllLines(log)] : [];
+    }
+
     private static void KillOnNextSave(VirtualDesktop desktop, RunningApp app, Action change)
     {
         // From a microsecond to 30 ms, since disks differ as widely in how long a save takes.

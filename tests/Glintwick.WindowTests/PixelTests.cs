@@ -8,11 +8,13 @@ public sealed class PixelTests(ITestOutputHelper output)
     [WindowFact]
     public void EveryFrameShowsWhatDrawingItWholeWouldShow()
     {
-        using var desktop = new VirtualDesktop(1280, 800);
+        // The level is played in a large window, where what moves crosses the damage's squares in fewer frames.
+        using var desktop = new VirtualDesktop(1200, 2000);
         var record = new PixelRecord(desktop);
-        var game = new EasyGame(desktop);
+        var game = new EasyGame(desktop, hasHint: true);
         using var app = game.Launch();
-        var size = app.Size;
+        var large = app.Size;
+        app.Resize(405, 720);
         var kinds = new List<string>();
 
         string[] Step(string what, int frames = 30)
@@ -46,21 +48,35 @@ public sealed class PixelTests(ITestOutputHelper output)
         game.OpenSettings(app);
         Step("the settings opening");
         Assert.Contains(Step("the settings resting", 60), IsInAreas);
+        // A switch's knob jumps across, and the card that it lies on squashes when it is pressed.
+        foreach (var toggle in (Vector2[])[game.MusicSwitch, game.MusicSwitch, game.EffectsSwitch, game.EffectsSwitch])
+        {
+            app.Click(toggle);
+            Assert.Contains(Step("a switch of the settings turned", 15), IsInAreas);
+        }
+
         app.Press("Escape");
         app.WaitUntil(() => EasyGame.IsNext(app, game.FirstLevel), "the settings to close");
         Step("the settings closing");
 
         app.ResizeAndBack(300, 533);
         Step("the window resized and restored between two frames");
+        // Of the same shape, the window shows the same screen at another scale: no quad moves on the screen.
+        app.Resize(360, 640);
+        Assert.Contains(Step("the window at another scale"), kind => kind.StartsWith("360x640 ", StringComparison.Ordinal));
         app.Resize(540, 760);
-        Assert.Contains(Step("the window at another size and scale"), kind => kind.StartsWith("540x760 ", StringComparison.Ordinal));
-        app.Resize((int)size.X, (int)size.Y);
+        Assert.Contains(Step("the window at another size and shape"), kind => kind.StartsWith("540x760 ", StringComparison.Ordinal));
+        app.Resize((int)large.X, (int)large.Y);
         Step("the window at its first size again");
         app.HideAndShow();
         Step("the window hidden and shown again");
 
         app.Click(game.FirstLevel);
         Step("the fade to the level", 60);
+        // The hint swaps two chips and moves a hand over a board that stands still, at the lower frame rate.
+        app.WaitUntil(() => EditorTests.IsGreen(app.ColorAt(GotIt)), "the level's hint");
+        Assert.Contains(Step("the level's hint playing its swap", 120), IsInAreas);
+        app.Click(GotIt);
         game.Win(app);
         Step("the swap, the cascade and the score counting up");
         Step("the specials of the moves left firing", 120);
@@ -105,6 +121,9 @@ public sealed class PixelTests(ITestOutputHelper output)
         output.WriteLine($"{what}: {frames.Length} frames, {string.Join(", ", kinds)}");
         return frames;
     }
+
+    /// <summary>The button that closes the level's hint.</summary>
+    private static readonly Vector2 GotIt = new(0, -253);
 
     private static readonly TimeSpan BetweenTries = TimeSpan.FromSeconds(1);
 

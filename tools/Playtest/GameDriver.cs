@@ -11,13 +11,18 @@ public class GameDriver : IDisposable
     /// <summary>The play loop needs a moment of rest before it declares a result or shuffles.</summary>
     private const float RestTime = 0.4f;
 
-    /// <summary>Launches the game and waits for the lobby. <paramref name="beforeLaunch"/> may write preferences.</summary>
-    public GameDriver(EngineOptions? options = null, Action? beforeLaunch = null)
+    /// <summary>
+    /// Launches the game, on a designer's <paramref name="tablesFolder"/> if one is given, and waits for the lobby.
+    /// <paramref name="beforeLaunch"/> may write preferences.
+    /// </summary>
+    public GameDriver(EngineOptions? options = null, Action? beforeLaunch = null, string? tablesFolder = null)
     {
         Host = new Headless(options);
         beforeLaunch?.Invoke();
-        GameScenes.Launch();
-        AwaitScene(SceneType.Lobby);
+        GameScenes.Launch(tablesFolder);
+        Await("the lobby, or the news that the tables are broken", () =>
+            ServerDataTable.Instance.LoadFailure is not null
+            || SceneControlManager.Instance is { IsLoadingScene: false, CurrentSceneType: SceneType.Lobby });
     }
 
     public Headless Host { get; }

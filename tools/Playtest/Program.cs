@@ -22,7 +22,12 @@ internal static class Program
         {
             var arguments = Arguments.Parse(words);
             var results = await PlayAll(arguments.Orders(), arguments.Jobs);
-            Print(results, arguments.AsJson);
+            if (arguments.TuneStars)
+                WriteStars(results, arguments.Tables!);
+            else if (arguments.ByStage)
+                Console.WriteLine(string.Join('\n', StageReport.Rows(results, result => result.Stars)));
+            else
+                Print(results, arguments.AsJson);
             return results.Exists(result => result.Outcome is Outcome.Hang or Outcome.Error) ? 1 : 0;
         }
         catch (FormatException mistake)
@@ -59,6 +64,30 @@ internal static class Program
             Console.Error.Write($"\r{done} of {all} plays{(done == all ? "\n" : "")}");
         else if (done * 10 / all > (done - 1) * 10 / all)
             Console.Error.WriteLine($"{done} of {all} plays");
+    }
+
+    /// <summary>Writes the chosen scores, and shows them and the shares that they give the wins that chose them.</summary>
+    private static void WriteStars(List<PlayResult> results, string tables)
+    {
+        var table = StarTable.Read(tables);
+        var chosen = StarTuning.Choose(results, table);
+        Console.WriteLine("level  wins  2 stars               3 stars");
+        foreach (int level in results.Select(result => result.Order.Level).Distinct().Order())
+        {
+            int[] old = table.Stars(level);
+            var (two, three) = chosen.GetValueOrDefault(level, (old[1], old[2]));
+            int wins = results.Count(result => result.Order.Level == level && result.Outcome == Outcome.Win);
+            string kept = chosen.ContainsKey(level) ? "" : "  (kept)";
+            Console.WriteLine($"{level,5}{wins,6}  {old[1],7} -> {two,-7}  {old[2],7} -> {three,-7}{kept}");
+        }
+
+        Console.WriteLine();
+        var rows = StageReport.Rows(results, win => StarTuning.StarsOf(win, NewStars(win.Order.Level)));
+        Console.WriteLine(string.Join('\n', rows));
+        File.WriteAllText(Path.Combine(tables, StarTable.File), table.With(chosen));
+
+        int[] NewStars(int level) =>
+            chosen.TryGetValue(level, out var scores) ? [0, scores.Two, scores.Three] : table.Stars(level);
     }
 
     private static void Print(List<PlayResult> results, bool asJson)

@@ -4,6 +4,7 @@ from itertools import accumulate
 from pathlib import Path
 
 from notation import Clip, Line, Stem, notes_of, read_lines, tokens_of
+from studio import PLAIN_LIFT
 
 
 def read_effects(score: Path) -> list[Clip]:
@@ -11,7 +12,8 @@ def read_effects(score: Path) -> list[Clip]:
     for line in read_lines(score):
         if line.words[0] in ("clip", "loop"):
             kind, name = line.words
-            clips.append(Clip(f"effects/{name}", line.number("length"), line.number("peak"), line.number("room", -16),
+            clips.append(Clip(f"effects/{name}", line.number("length"), line.number("lift", PLAIN_LIFT),
+                              line.optional("peak"), line.number("room", -16),
                               loops=kind == "loop"))
         else:
             clips[-1].stems.append(read_stem(line))

@@ -33,7 +33,10 @@ class Stem:
 class Clip:
     path: str
     seconds: float
-    peak: float
+    lift: float
+    """How many LU the clip stands above the music."""
+    peak: float | None
+    """Where the clip's true peak must stay, in dBTP, where that is lower than the studio's."""
     room: float
     loops: bool
     stereo: bool = False
@@ -50,6 +53,9 @@ class Line:
 
     def number(self, option: str, default: float | None = None) -> float:
         return float(self.options[option] if default is None else self.options.get(option, default))
+
+    def optional(self, option: str) -> float | None:
+        return float(self.options[option]) if option in self.options else None
 
     def ramp(self, option: str, default: float, count: int) -> list[float]:
         """The option's value at each of `count` steps; `a..b` moves evenly from a to b."""

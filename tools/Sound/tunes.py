@@ -45,7 +45,8 @@ class Tune:
         path = self.head.words[1]
         form = [self.sections[name] for name in self.head.body.split()]
         harmony = [bar for section in form for bar in section["harmony"]]
-        clip = Clip(path, self.seconds_at(len(harmony)), self.head.number("peak"), self.head.number("room"),
+        clip = Clip(path, self.seconds_at(len(harmony)), self.head.number("lift", 0),
+                    self.head.optional("peak"), self.head.number("room"),
                     loops=True, stereo=path.startswith("music/"))
         for name, player in self.players.items():
             bars = [bar for section in form for bar in self.part(section, name)]

@@ -10,6 +10,9 @@ internal sealed class Limiter
 
     private float gain = 1;
 
+    /// <summary>1 while the limiter leaves the mix alone.</summary>
+    public float Gain => gain;
+
     public void Apply(Span<Vector2> block)
     {
         // The whole block is known, so the gain glides down ahead of each peak rather than snapping at it.

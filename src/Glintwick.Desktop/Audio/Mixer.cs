@@ -13,6 +13,15 @@ internal sealed class Mixer : ISpeakers
     private readonly Limiter limiter = new();
     private volatile bool isSilenced;
 
+    /// <summary>How far the limiter has the mix turned down: 1 while it leaves it alone.</summary>
+    public float LimiterGain => limiter.Gain;
+
+    /// <summary>
+    /// Some sound that was started is still being decoded, and is silent until it is ready. Asked on the thread that mixes.
+    /// </summary>
+    public bool IsLoading =>
+        started.Any(static playback => !playback.IsLoaded) || playing.Exists(static playback => !playback.IsLoaded);
+
     public IPlayback? Play(string file, float volume, float pitch, bool loop, bool isMusic)
     {
         if (isSilenced)

@@ -11,6 +11,8 @@ internal sealed class Playback(Mixer mixer, Task<SoundSource> loading, float vol
     private float phase = 1;
     private bool hasBegun;
 
+    public bool IsLoaded => loading.IsCompleted;
+
     public float Volume
     {
         set => wantedVolume = value;

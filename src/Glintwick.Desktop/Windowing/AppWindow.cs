@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Glintwick.Desktop;
 
 /// <summary>The window and its loop: step the engine, draw, sleep.</summary>
-internal sealed class AppWindow : Microsoft.Xna.Framework.Game
+internal sealed partial class AppWindow : Microsoft.Xna.Framework.Game
 {
     private readonly FramePacer pacer = new();
     private readonly CancellationToken quitSignal;
@@ -36,10 +36,11 @@ internal sealed class AppWindow : Microsoft.Xna.Framework.Game
         renderer = new Renderer(GraphicsDevice, atlas);
     }
 
-    /// <summary>Shows the window and runs until it closes. Call <see cref="Load"/> first.</summary>
+    /// <summary>Shows the window where the last run left it, and runs until it closes. Call <see cref="Load"/> first.</summary>
     public void Run(Painter scenes)
     {
         painter = scenes;
+        PlaceAsKept();
         WindowEvents.Listen();
         Run();
     }
@@ -52,6 +53,7 @@ internal sealed class AppWindow : Microsoft.Xna.Framework.Game
             return;
         }
 
+        FollowPlace();
         if (isPaused != (WindowEvents.HasLostFocus || IsMinimised))
             Engine.SetPaused(isPaused = !isPaused);
         if (GraphicsDevice.Viewport is { Width: > 0, Height: > 0 } viewport)
@@ -68,6 +70,10 @@ internal sealed class AppWindow : Microsoft.Xna.Framework.Game
         {
             args.Cancel = true;
             Application.Close();
+        }
+        else
+        {
+            Place.Keep();
         }
 
         base.OnExiting(sender, args);

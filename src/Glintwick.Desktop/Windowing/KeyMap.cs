@@ -3,6 +3,12 @@ namespace Glintwick.Desktop;
 /// <summary>Which of the engine's keys an SDL key is.</summary>
 internal static class KeyMap
 {
+    private const int F11 = 68;
+
+    /// <summary>F11, or Alt with either Enter.</summary>
+    public static bool SwitchesFullscreen(int scanCode, ushort modifiers) =>
+        scanCode == F11 || (scanCode is 40 or 88 && (modifiers & SdlEvent.AltKeys) != 0);
+
     /// <summary>Letters follow the user's layout. Everything else goes by place, as some layouts shift their digits.</summary>
     public static Key? Find(int keyCode, int scanCode) => keyCode switch
     {

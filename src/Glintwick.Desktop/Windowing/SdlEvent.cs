@@ -31,9 +31,13 @@ internal struct SdlEvent
 {
     public const byte LeftButton = 1;
     public const byte RightButton = 3;
+    public const ushort AltKeys = 0x300;
 
     [FieldOffset(0)] public SdlEventType Type;
     [FieldOffset(12)] public SdlWindowChange WindowChange;
+
+    /// <summary>Not 0 for a key held down that the system repeats.</summary>
+    [FieldOffset(13)] public byte Repeat;
 
     /// <summary>The first byte of a zero-terminated UTF-8 text.</summary>
     [FieldOffset(12)] public byte Text;
@@ -43,6 +47,9 @@ internal struct SdlEvent
 
     /// <summary>What the key means in the user's layout.</summary>
     [FieldOffset(20)] public int KeyCode;
+
+    /// <summary>The modifier keys held with the key.</summary>
+    [FieldOffset(24)] public ushort Modifiers;
 
     [FieldOffset(16)] public byte Button;
     [FieldOffset(20)] public int X;

@@ -10,6 +10,10 @@ internal static unsafe class WindowEvents
     public static bool HasLostFocus { get; private set; }
 
     private static int exposures;
+    private static int fullscreenSwitches;
+
+    /// <summary>True once after the player pressed F11 or Alt+Enter.</summary>
+    public static bool TakeFullscreenSwitch() => Interlocked.Exchange(ref fullscreenSwitches, 0) != 0;
 
     /// <summary>True once after the window system lost what the window showed, as when a window covering it moved away.</summary>
     public static bool TakeExposure() => Interlocked.Exchange(ref exposures, 0) != 0;
@@ -32,6 +36,11 @@ internal static unsafe class WindowEvents
                 break;
             case SdlEventType.MouseWheel:
                 Input.Enqueue(InputEvent.Wheel(e->WheelNotches));
+                break;
+            case SdlEventType.KeyDown or SdlEventType.KeyUp when KeyMap.SwitchesFullscreen(e->ScanCode, e->Modifiers):
+                // The game never sees these keys, so Alt+Enter doesn't also press Enter.
+                if (e->Type == SdlEventType.KeyDown && e->Repeat == 0)
+                    Interlocked.Exchange(ref fullscreenSwitches, 1);
                 break;
             case SdlEventType.KeyDown or SdlEventType.KeyUp when KeyMap.Find(e->KeyCode, e->ScanCode) is { } key:
                 Input.Enqueue(InputEvent.Keyboard(key, e->Type == SdlEventType.KeyDown));

@@ -29,7 +29,7 @@ public sealed class GeneratorSpecialDropList : MapToolGeneratorRow
         // A right click can take the generator away while one of its weights is being typed.
         if (IsDestroyed)
             return;
-        if (CountIn(text) is { } weight)
+        if (WeightIn(text) is { } weight)
             Manager.generatorSpecialMenu.SetProb(this, name, weight);
         else
             RefreshFromMapData();

@@ -59,7 +59,7 @@ public sealed class MapToolMainMenuCollect : MapToolPanel
 
     public void OnChangedInputText(int index)
     {
-        if (CountIn(InputCollectCount[index].Value) is { } count)
+        if (WeightIn(InputCollectCount[index].Value) is { } count)
             SetCount(index, count);
         else
             Refresh();

@@ -28,11 +28,33 @@ public abstract class MapToolPanel : Component
         if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int count))
             return count;
 
-        string shown = text.Length > LongestTextShown ? text[..LongestTextShown] + "..." : text;
+        bool isBelowZero = int.TryParse(text, CultureInfo.InvariantCulture, out _);
         if (text.Length > 0)
-            Manager.SetMessageLog(int.TryParse(text, CultureInfo.InvariantCulture, out _) ? $"Below 0: {shown}" : $"Not a number: {shown}");
+            Manager.SetMessageLog(isBelowZero ? $"Below 0: {Shown(text)}" : $"Not a number: {Shown(text)}");
         return null;
     }
+
+    /// <summary>
+    /// A typed goal count or weight: text that is no number is 0. A number below 0 would break play, so it is refused
+    /// with a word on the message line, and the caller shows the value that it had again.
+    /// </summary>
+    protected static int? WeightIn(string text)
+    {
+        text = text.Trim();
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number))
+        {
+            if (number >= 0)
+                return number;
+            Manager.SetMessageLog($"Below 0: {Shown(text)}");
+            return null;
+        }
+
+        if (text.Length > 0)
+            Manager.SetMessageLog($"Not a number, so 0: {Shown(text)}");
+        return 0;
+    }
+
+    private static string Shown(string text) => text.Length > LongestTextShown ? text[..LongestTextShown] + "..." : text;
 
     /// <summary>Shows a sum of weights, in red unless it is 100.</summary>
     protected static void ShowTotal(Text label, long total) =>

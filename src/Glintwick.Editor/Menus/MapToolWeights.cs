@@ -21,7 +21,7 @@ public class MapToolWeights(Func<int[]> weights) : MapToolPanel
 
     public void OnChangedInputText(int index)
     {
-        if (CountIn(InputBlockProb[index].Value) is { } weight)
+        if (WeightIn(InputBlockProb[index].Value) is { } weight)
             Set(index, weight);
         else
             Refresh();

@@ -12,6 +12,12 @@ public sealed class LevelStore(string folder)
 
     private readonly Dictionary<int, (PacketGameLevelData Level, List<PacketGameMapData> Boards)> unfinishedSaves = [];
 
+    /// <summary>By level, the rows that the last load left out, and that a save of the level removes.</summary>
+    private readonly Dictionary<int, List<string>> droppedRows = [];
+
+    /// <summary>The number of boards of each level, as the last load of all levels read it.</summary>
+    private Dictionary<int, int> boardCounts = [];
+
     public string Folder { get; } = folder.Length == 0 ? folder : Path.GetFullPath(folder);
 
     /// <summary>A table that the folder lacks is copied from the game's own.</summary>
@@ -46,6 +52,16 @@ public sealed class LevelStore(string folder)
         }
     }
 
+    /// <summary>The rows of a level that the last load left out, by file and line, for the designer to hear of.</summary>
+    public IReadOnlyList<string> DroppedRows(int gid) => droppedRows.GetValueOrDefault(gid) ?? [];
+
+    /// <summary>Removes what a save cut short left in the folder. The editor holds the folder's lock by then.</summary>
+    public void RemoveLeftovers()
+    {
+        if (Folder.Length > 0)
+            SafeFile.RemoveLeftovers(Folder, LevelFile, BoardFile);
+    }
+
     /// <summary>Gives an empty folder two tables without rows.</summary>
     public void StartEmptyTables()
     {
@@ -72,11 +88,63 @@ public sealed class LevelStore(string folder)
         var subject = Json.Read<Subject>(request);
         return command switch
         {
-            NetRequestLoadGameData.Command => new ResPacketLoadGameData { game = ReadLevels().Rows(subject.gid) },
-            NetRequestLoadMapData.Command => new ResPacketLoadMapData { map = ReadBoards().Rows(subject.gid) },
+            NetRequestLoadGameData.Command => new ResPacketLoadGameData { game = LoadLevels(subject.gid) },
+            NetRequestLoadMapData.Command => new ResPacketLoadMapData { map = LoadBoards(subject.gid) },
             NetRequestSaveGameData.Command => SaveLevel(Json.Read<PacketGameLevelData>(request)),
             _ => SaveBoard(Json.Read<PacketGameMapData>(request), clearsAll: subject.del == 1),
         };
+    }
+
+    /// <summary>A load of all levels notes the rows that the tables leave out: all but the first of a level's.</summary>
+    private PacketGameLevelData[] LoadLevels(int? gid)
+    {
+        var table = ReadLevels();
+        if (gid is not null)
+            return table.Rows(gid);
+
+        droppedRows.Clear();
+        boardCounts = new(table.Lines.Count);
+        foreach (var (row, line, _) in table.Lines)
+        {
+            if (!boardCounts.TryAdd(row.gid, row.map_count))
+                Drop(row.gid, $"{LevelFile}, line {line}: a second row of level {row.gid}, which is left out");
+        }
+
+        return table.Rows(null);
+    }
+
+    /// <summary>
+    /// A load of all boards notes those left out: a board that a later row of the same number replaces, and one that
+    /// its level doesn't count.
+    /// </summary>
+    private PacketGameMapData[] LoadBoards(int? gid)
+    {
+        var table = ReadBoards();
+        if (gid is not null)
+            return table.Rows(gid);
+
+        var lastOfBoard = new Dictionary<(int Gid, int Mid), int>();
+        foreach (var (row, line, _) in table.Lines)
+        {
+            if (!boardCounts.TryGetValue(row.gid, out int count))
+                continue;
+            if (row.mid < 1 || row.mid > count)
+                Drop(row.gid, $"{BoardFile}, line {line}: board {row.mid}, where the level has {Boards(count)}, is left out");
+            else if (lastOfBoard.TryGetValue((row.gid, row.mid), out int earlier))
+                Drop(row.gid, $"{BoardFile}, line {earlier}: board {row.mid}, which the row on line {line} replaces");
+            lastOfBoard[(row.gid, row.mid)] = line;
+        }
+
+        return table.Rows(null);
+    }
+
+    private static string Boards(int count) => count == 1 ? "1 board" : $"{count} boards";
+
+    private void Drop(int gid, string row)
+    {
+        if (!droppedRows.TryGetValue(gid, out var rows))
+            droppedRows[gid] = rows = [];
+        rows.Add(row);
     }
 
     private ResPacketSaveGameData SaveLevel(PacketGameLevelData level)
@@ -102,6 +170,8 @@ public sealed class LevelStore(string folder)
         {
             unfinishedSaves.Remove(board.gid);
             Array.ForEach(StepsOfSave(save.Level, save.Boards), step => step());
+            // The save wrote the level's rows anew, and those left out with them.
+            droppedRows.Remove(board.gid);
         }
 
         return new ResPacketSaveMapData { mid = $"{board.mid}" };

@@ -1,6 +1,3 @@
-using System.Text;
-using System.Text.Json;
-
 namespace Glintwick.Editor;
 
 /// <summary>
@@ -12,7 +9,7 @@ internal sealed class TableFile<TRow>
     private readonly string path;
     private readonly string original;
     private readonly Func<TRow, int> gidOf;
-    private readonly List<(TRow Row, string Text)> lines = [];
+    private readonly List<TableRow<TRow>> lines;
     private bool isChanged;
 
     /// <exception cref="InvalidDataException">The file is missing or damaged; the message is fit for the designer.</exception>
@@ -24,30 +21,25 @@ internal sealed class TableFile<TRow>
             throw new InvalidDataException($"The tables folder {folder} has no {name}.");
 
         original = File.ReadAllText(path);
-        byte[] text = Encoding.UTF8.GetBytes(original);
-        var reader = new Utf8JsonReader(text);
-        bool isRead = false;
         try
         {
-            if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
-                throw new InvalidDataException($"{name} in {folder} isn't a list of rows.");
-            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
-            {
-                int line = LineAt(text, reader.TokenStartIndex);
-                string row = JsonElement.ParseValue(ref reader).GetRawText();
-                lines.Add((ReadRow(row, $"{name} in {folder} has a damaged row at line {line}."), row));
-            }
-
-            // Nothing but white space may follow.
-            isRead = true;
-            reader.Read();
+            lines = TableRows.Read<TRow>(original);
         }
-        catch (JsonException failure)
+        catch (TableFaultException failure)
         {
-            int line = isRead ? (int)(failure.LineNumber ?? 0) + 1 : LineOf(text, failure);
-            throw new InvalidDataException($"{name} in {folder} is damaged at line {line}.", failure);
+            throw new InvalidDataException(
+                failure.Fault switch
+                {
+                    TableFault.NotAList => $"{name} in {folder} isn't a list of rows.",
+                    TableFault.DamagedRow => $"{name} in {folder} has a damaged row at line {failure.Line}.",
+                    _ => $"{name} in {folder} is damaged at line {failure.Line}.",
+                },
+                failure);
         }
     }
+
+    /// <summary>The rows, each with the line it starts on.</summary>
+    public IReadOnlyList<TableRow<TRow>> Lines => lines;
 
     /// <summary>One level's rows, or all.</summary>
     public TRow[] Rows(int? gid) => [.. lines.Select(line => line.Row).Where(row => gid is null || gidOf(row) == gid)];
@@ -62,7 +54,7 @@ internal sealed class TableFile<TRow>
         if (place < 0)
             place = lines.TakeWhile(line => gidOf(line.Row) < gid).Count();
         lines.RemoveAll(line => gidOf(line.Row) == gid);
-        lines.InsertRange(place, rows.Select(row => (row, Json.Write(row))));
+        lines.InsertRange(place, rows.Select(row => new TableRow<TRow>(row, 0, Json.Write(row))));
         isChanged = true;
     }
 
@@ -72,35 +64,5 @@ internal sealed class TableFile<TRow>
         string newLine = original.Contains('\r') ? "\r\n" : "\n";
         string rows = string.Join("," + newLine, lines.Select(line => line.Text));
         return isChanged ? [.. SafeFile.StepsOfWrite(path, $"[{newLine}{rows}{newLine}]{newLine}")] : [];
-    }
-
-    private static TRow ReadRow(string text, string fault)
-    {
-        try
-        {
-            return Json.Read<TRow>(text);
-        }
-        catch (JsonException failure)
-        {
-            throw new InvalidDataException(fault, failure);
-        }
-    }
-
-    private static int LineAt(byte[] text, long offset) => text.AsSpan(0, (int)offset).Count((byte)'\n') + 1;
-
-    /// <summary>
-    /// The line to mend. The reader notices a missing comma only at the next row, but it belongs after the value before.
-    /// </summary>
-    private static int LineOf(byte[] text, JsonException failure)
-    {
-        int line = (int)(failure.LineNumber ?? 0), start = 0;
-        for (int i = 0; i < line; i++)
-            start = Array.IndexOf(text, (byte)'\n', start) + 1;
-        int before = Math.Min(start + (int)(failure.BytePositionInLine ?? 0), text.Length) - 1;
-        while (before >= 0 && text[before] is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n')
-            before--;
-        bool followsValue = before >= 0 && text[before] is (byte)'}' or (byte)']' or (byte)'"' or (>= (byte)'0' and <= (byte)'9')
-            or (byte)'e' or (byte)'l';
-        return followsValue ? LineAt(text, before) : line + 1;
     }
 }

@@ -4,7 +4,7 @@ namespace Glintwick.Editor;
 public static class TopBarTemplate
 {
     private const float BarY = 324, ControlY = -9, CaptionY = 18, GoalPitch = 60;
-    private const int LongestFolderShown = 70;
+    private const int LongestFolderShown = 70, LongestFolderInBar = 34;
 
     public static void AddTo(Node canvas, MapToolManager manager, string folder)
     {
@@ -34,9 +34,12 @@ public static class TopBarTemplate
             .WithTip("Shows or hides the scores that earn each star.");
         AddGoalSummary(bar, menu, left: 54);
 
-        bar.TextButton("New episode", 360, 0, 104, menu.OnPressButtonNewEpisode)
+        bar.TextButton("New episode", 360, ControlY, 104, menu.OnPressButtonNewEpisode)
             .WithTip("Adds 45 empty levels after the last episode." + Unsaved);
-        string shownFolder = folder.Length > LongestFolderShown ? "..." + folder[^LongestFolderShown..] : folder;
+        string shownFolder = Shorten(folder, LongestFolderShown);
+        // Where the levels go is always in sight, since the game plays them from there.
+        var savesIn = bar.LeftLabel($"Saves in {Shorten(folder, LongestFolderInBar)}", 150, CaptionY, 262, 14, Theme.Lilac);
+        (savesIn.Align, savesIn.Node.Name) = (TextAlign.Right, "Saves in");
         menu.ButtonPlay = Candy(bar, "Play", 468, "widgets/button-blue", Flavor.Blue, menu.OnPressButtonGamePlay)
             .WithTip("Plays the level as it stands. Quit the level to come back here.");
         menu.ButtonSaveMobile = Candy(bar, "Save", 574, "widgets/button-green", Flavor.Green, menu.OnPressButtonSaveMobile)
@@ -45,6 +48,9 @@ public static class TopBarTemplate
                 : $"Saves the level in {shownFolder}");
         AddScorePanel(canvas, menu);
     }
+
+    private static string Shorten(string folder, int longest) =>
+        folder.Length > longest ? "..." + folder[^longest..] : folder;
 
     /// <summary>A pink dot after the level's name.</summary>
     private static Node AddUnsavedMark(Node caption)

@@ -1,6 +1,6 @@
 namespace Glintwick.Editor;
 
-/// <summary>What keeps the game from playing a level, or from ever letting it be won.</summary>
+/// <summary>What keeps the game from playing a level or letting it be won, and what else a save may not keep as meant.</summary>
 public static class LevelCheck
 {
     /// <summary>Short phrases, in the order of the level's settings; none for a level that can be won.</summary>
@@ -26,18 +26,46 @@ public static class LevelCheck
             }
         }
 
-        int[] scores = level.scorePoint;
-        if (scores.Any(score => score <= 0))
-            problems.Add("a star score isn't above 0");
-        else if (scores[0] > scores[1] || scores[1] > scores[2])
-            problems.Add("its star scores are out of order");
         if (level.moveCount <= 0)
             problems.Add("it has no moves");
         return problems;
     }
 
-    /// <summary>One sentence for the hint line, or null for a level that can be won.</summary>
-    public static string? Describe(MapData level) => Problems(level) is [_, ..] problems
-        ? $"Level {level.gid} can't be won as it stands: {string.Join("; ", problems)}."
-        : null;
+    /// <summary>Short phrases on what plays, but maybe not as meant: odd star scores, and goals that a save drops.</summary>
+    public static List<string> Oddities(MapData level)
+    {
+        var oddities = new List<string>();
+        int[] scores = level.scorePoint;
+        for (int star = 0; star < scores.Length; star++)
+        {
+            if (scores[star] <= 0)
+                oddities.Add($"{Stars(star)} {(star == 0 ? "needs" : "need")} a score of {scores[star]}");
+            var fewer = Enumerable.Range(0, star).Where(below => scores[star] < scores[below]).Select(below => $"{below + 1}");
+            if (fewer.Any())
+                oddities.Add($"{Stars(star)} need less than {string.Join(" and ", fewer)}");
+        }
+
+        // The tables keep only goals with a count, so a goal that was given a code and no count would go in silence.
+        foreach (var (index, goal) in level.collectBlocks.Index())
+        {
+            if (goal is { blockType.Length: > 0, count: <= 0 })
+                oddities.Add($"goal {index + 1}, {goal.blockType}, has a count of {goal.count} and won't be saved");
+        }
+
+        return oddities;
+
+        static string Stars(int star) => star == 0 ? "1 star" : $"{star + 1} stars";
+    }
+
+    /// <summary>A sentence or two for the hint line and the save warning, or null for a level with nothing to tell.</summary>
+    public static string? Describe(MapData level)
+    {
+        var (problems, oddities) = (Problems(level), Oddities(level));
+        var sentences = new List<string>();
+        if (problems.Count > 0)
+            sentences.Add($"Level {level.gid} can't be won as it stands: {string.Join("; ", problems)}.");
+        if (oddities.Count > 0)
+            sentences.Add($"{(problems.Count > 0 ? "Also" : $"Level {level.gid}")}: {string.Join("; ", oddities)}.");
+        return sentences.Count > 0 ? string.Join(" ", sentences) : null;
+    }
 }

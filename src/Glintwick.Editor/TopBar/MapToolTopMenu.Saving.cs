@@ -23,7 +23,7 @@ public sealed partial class MapToolTopMenu
 
     public void OnPopupSaveYes() => OnPressButtonSave();
 
-    /// <summary>Saves, after a warning if the level can't be won, and then runs one of the two.</summary>
+    /// <summary>Saves, after a warning if the level can't be won or has something odd, and then runs one of the two.</summary>
     public void SaveThen(Action saved, Action? notSaved)
     {
         void Save()
@@ -72,6 +72,8 @@ public sealed partial class MapToolTopMenu
         if (reply is not null)
             return true;
         MapToolManager.ShowError($"Saving failed.\n{Manager.Store.Fault}");
+        // Kept in sight once the alarm is answered; the level stays marked as unsaved.
+        Manager.SetMessageLog($"Not saved: {Manager.Store.Fault}");
         EndSave(saved: false);
         return false;
     }

@@ -139,11 +139,12 @@ public sealed partial class MapToolTopMenu : MapToolPanel
     private static string MoveEntry(int moves) => $"{moves} MOVE";
 
     /// <summary>Says how a damaged level was read, before a save writes it so.</summary>
-    private static void ShowRepairs()
+    private void ShowRepairs()
     {
         bool hasBoards = Level.SubMapCount > 1;
         List<string> repairs =
         [
+            .. Manager.Store.DroppedRows(Level.gid),
             .. Level.Repairs,
             .. Level.listBoardData.SelectMany((board, index) =>
                 board.Repairs.Select(repair => $"{(hasBoards ? $"board {index + 1}" : "the board")}: {repair}")),

@@ -48,7 +48,9 @@ public sealed partial class SceneLobby : SceneClass
         RemoveLevelBall();
         GameDataLoadManager.Instance.LobbyLoadedLevelBallCount = ServerDataTable.MAX_LEVEL;
         int[]? stars = Profile.getStarArray();
-        int stages = Math.Max(ServerDataTable.MAX_LEVEL / UIEpisodeItemList.LevelsPerStage, 1);
+        // The player's lobby shows whole stages; a designer's shows every level, the last stage as far as it goes.
+        int levelsShown = ServerDataTable.MAX_LEVEL + (DesignerTables.IsOn ? UIEpisodeItemList.LevelsPerStage - 1 : 0);
+        int stages = Math.Max(levelsShown / UIEpisodeItemList.LevelsPerStage, 1);
         for (int episodeNo = 1; episodeNo <= stages; episodeNo++)
         {
             listObj.Add(Node.Instantiate(BaseEpisodeListItem, LevelBallScrollRect.Content));

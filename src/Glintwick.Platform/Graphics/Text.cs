@@ -16,7 +16,7 @@ public interface ITextEffect
 }
 
 /// <summary>
-/// Text in a UI rectangle, centred in its height, and shrunk when it wouldn't fit.
+/// Text in a UI rectangle, centred in its height, and shrunk when it wouldn't fit, though never below its least size.
 /// <c>&lt;color=#rrggbbaa&gt;…&lt;/color&gt;</c> colours a part of it.
 /// </summary>
 public sealed class Text(Font font, float size, string value = "") : Graphic
@@ -25,7 +25,7 @@ public sealed class Text(Font font, float size, string value = "") : Graphic
     private const float SmallestShare = 0.4f;
 
     private readonly TextLayout layout = new();
-    private (string, Font, float, float, TextAlign, bool, bool, Box, Color) laidOutFor;
+    private (string, Font, float, float, float, TextAlign, bool, bool, Box, Color) laidOutFor;
 
     public string Value { get; set; } = value;
 
@@ -33,6 +33,9 @@ public sealed class Text(Font font, float size, string value = "") : Graphic
 
     /// <summary>The em, in units.</summary>
     public float Size { get; set; } = size;
+
+    /// <summary>In units, the size below which it doesn't shrink to fit: text that still doesn't fit spills out.</summary>
+    public float LeastSize { get; set; }
 
     /// <summary>A factor of the usual distance between lines.</summary>
     public float LineSpacing { get; set; } = 1;
@@ -74,14 +77,15 @@ public sealed class Text(Font font, float size, string value = "") : Graphic
 
     private TextLayout LayOut()
     {
-        var wanted = (Value, Font, Size, LineSpacing, Align, Wraps, ReadsTags, Rect.Bounds, Color.WithAlpha(1));
+        var wanted = (Value, Font, Size, LeastSize, LineSpacing, Align, Wraps, ReadsTags, Rect.Bounds, Color.WithAlpha(1));
         if (wanted == laidOutFor)
             return layout;
 
         laidOutFor = wanted;
         layout.Read(this);
-        for (float tried = Size; !layout.Arrange(this, tried) && tried > Size * SmallestShare;)
-            tried *= ShrinkStep;
+        float least = Math.Min(Size, Math.Max(Size * SmallestShare, LeastSize));
+        for (float tried = Size; !layout.Arrange(this, tried) && tried > least;)
+            tried = Math.Max(tried * ShrinkStep, least);
 
         foreach (var component in Node.Components)
         {

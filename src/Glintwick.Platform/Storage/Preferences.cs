@@ -1,4 +1,14 @@
+using System.Text.Json;
+
 namespace Glintwick.Platform;
+
+/// <summary>Why the preferences could not be saved.</summary>
+public enum SaveProblem
+{
+    None,
+    DiskFull,
+    CantWrite,
+}
 
 /// <summary>
 /// Values by key that outlast the run. All changes of one frame are written together at its end, so a purchase is
@@ -6,9 +16,16 @@ namespace Glintwick.Platform;
 /// </summary>
 public static class Preferences
 {
+    /// <summary>While saves fail, how often they are tried again without a change, in seconds of the frame clock.</summary>
+    public const float RetrySeconds = 3;
+
     private static Dictionary<string, object> values = [];
     private static PreferencesFile? file;
     private static bool hasChanges;
+    private static double lastAttempt;
+
+    /// <summary>Why the last save failed; <see cref="SaveProblem.None"/> once one has succeeded.</summary>
+    public static SaveProblem Problem => file?.Problem ?? SaveProblem.None;
 
     public static int GetInt(string key, int fallback = 0) =>
         values.GetValueOrDefault(key) is double number && number == (int)number ? (int)number : fallback;
@@ -24,17 +41,32 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    /// <summary>Writes now whatever is not on disk yet. A failure is logged, and the next change tries again.</summary>
+    /// <summary>Writes now whatever is not on disk yet. A failure is logged and shown by <see cref="Problem"/>.</summary>
     public static void Save()
     {
         if (hasChanges || file is { IsBehind: true })
             file?.Write(values);
         hasChanges = false;
+        lastAttempt = Time.UnscaledNow;
     }
 
+    /// <summary>
+    /// Call before anything is saved. A file with values that <paramref name="isUnreadable"/> can't read is suspect, and
+    /// gives way to the last good copy when that has none; true when it did.
+    /// </summary>
+    public static bool RestoreIfSuspect(Func<string, JsonElement, bool> isUnreadable)
+    {
+        if (file?.Judge(isUnreadable) is not { } restored)
+            return false;
+        // Written back at the frame's end, so that the good copy is also the file again.
+        (values, hasChanges) = (restored, true);
+        return true;
+    }
+
+    /// <summary>At the end of each frame: the changes, or another try at what failed.</summary>
     internal static void SaveChanges()
     {
-        if (hasChanges)
+        if (hasChanges || (file is { IsBehind: true } && Time.UnscaledNow - lastAttempt >= RetrySeconds))
             Save();
     }
 
@@ -42,7 +74,7 @@ public static class Preferences
     {
         file = DataFiles.PathOf("preferences.json") is { } path ? new PreferencesFile(path) : null;
         values = file?.Read() ?? [];
-        hasChanges = false;
+        (hasChanges, lastAttempt) = (false, 0);
     }
 
     private static void Set(string key, object value)

@@ -1,10 +1,13 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Glintwick.Platform;
 
-/// <summary>Replaces a file so that, wherever the program dies, the old or the new contents can be read back whole.</summary>
+/// <summary>Replaces a file so that, wherever the program or the machine dies, the old or the new contents can be read back whole.</summary>
 public static class SafeFile
 {
+    private const string Temporary = ".tmp";
+
     public static void Write(string path, string text, string? backupPath = null)
     {
         foreach (var step in StepsOfWrite(path, text, backupPath))
@@ -14,12 +17,38 @@ public static class SafeFile
     /// <summary>The write, step by step. With a backup path, the file that is replaced is kept there.</summary>
     public static IEnumerable<Action> StepsOfWrite(string path, string text, string? backupPath = null)
     {
-        string temporary = path + ".tmp";
-        yield return () => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        string temporary = path + Temporary, folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        yield return () => Directory.CreateDirectory(folder);
         yield return () => WriteToDisk(temporary, text);
         if (backupPath is not null && File.Exists(path))
             yield return () => Replace(path, backupPath);
-        yield return () => Replace(temporary, path);
+        // Until the folder is on the disk too, a power cut may leave the old name, or none.
+        yield return () =>
+        {
+            Replace(temporary, path);
+            FlushFolder(folder);
+        };
+    }
+
+    /// <summary>
+    /// Removes what a write cut short left in a folder. Call it only while this process holds the folder, or it could take
+    /// another's write from under it.
+    /// </summary>
+    public static void RemoveLeftovers(string folder, params string[] names)
+    {
+        var leftovers = names.Length > 0 ? names.Select(name => Path.Combine(folder, name + Temporary))
+            : Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*" + Temporary) : [];
+        foreach (string leftover in leftovers.Where(File.Exists).ToList())
+        {
+            try
+            {
+                File.Delete(leftover);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"Could not remove {leftover}: {failure.Message}");
+            }
+        }
     }
 
     /// <summary>
@@ -53,5 +82,38 @@ public static class SafeFile
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
         stream.Write(Encoding.UTF8.GetBytes(text));
         stream.Flush(flushToDisk: true);
+        // A Mac's fsync leaves the data in the drive's cache.
+        if (OperatingSystem.IsMacOS() && FullFlush((int)stream.SafeFileHandle.DangerousGetHandle(), FullFsync) != 0)
+            throw new IOException($"Could not flush {path} to the disk: error {Marshal.GetLastPInvokeError()}");
     }
+
+    /// <summary>Windows records a rename in its own journal and has no flush of a folder.</summary>
+    private static void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        int handle = Open(folder, ReadOnly);
+        if (handle < 0)
+            throw new IOException($"Could not open {folder} to flush it: error {Marshal.GetLastPInvokeError()}");
+        int flushed = OperatingSystem.IsMacOS() ? FullFlush(handle, FullFsync) : Flush(handle);
+        int error = Marshal.GetLastPInvokeError();
+        Close(handle);
+        if (flushed != 0)
+            throw new IOException($"Could not flush {folder} to the disk: error {error}");
+    }
+
+    private const int ReadOnly = 0, FullFsync = 51;
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int Flush(int handle);
+
+    [DllImport("libc", EntryPoint = "fcntl", SetLastError = true)]
+    private static extern int FullFlush(int handle, int command);
+
+    [DllImport("libc", EntryPoint = "close")]
+    private static extern int Close(int handle);
 }

@@ -96,8 +96,8 @@ public sealed class BlockerKindTests
             $"{kind} stays after four hits, yet Playtest's Priorities.GoalOf expects it to count for {expected}");
         Assert.True(
             started.SequenceEqual(counted),
-            $"{kind} took off for {Named(started)} but landed on {Named(counted)}: register a flyer for it in LevelEffects"
-            + " and send that with SendToGoal, or give its goal one in GameMain.DecreaseCollectBlockNew");
+            $"{kind} took off for {Named(started)} but landed on {Named(counted)}: give it a flyer, registered by name in"
+            + " LevelEffects.Register and sent with SendToGoal (ARCHITECTURE.md, \"The three ways a goal is counted\")");
         Assert.True(
             counted.SequenceEqual(expected is { } goal ? [goal] : []),
             $"{kind} counted for {Named(counted)}, but Playtest's Priorities.GoalOf says {expected?.ToString() ?? "none"}");

@@ -31,6 +31,27 @@ public sealed class SolidBlockerTests
         Assert.Equal(1, game.Wanted(CollectBlockType.ChocolateJail));
     }
 
+    /// <summary>A jail that a goal counts comes loose and flies; its loosening effect goes back to the pool at once.</summary>
+    [Theory]
+    [InlineData("O1:2", 0, 0)]
+    [InlineData("N2:5", 1, 1)]
+    public void ABrokenJailLeavesItsPiecesOnlyWhereNoGoalCountsIt(string goals, int piecesAfterAFrame, int piecesAfterASecond)
+    {
+        using var game = TestGame.Play(new Layout("b:O1\n_") { Goals = goals });
+        game.Level.EventCounter();
+        game.Board.SlotCrush(0, 1, radius: false, ScoreType.ChipCrushByItemBlock);
+        game.Host.Step();
+        Assert.Equal((piecesAfterAFrame, 0), (Shown(GoalEffects.JailBroken), Shown(GoalEffects.JailLifted)));
+
+        game.Host.Run(1.3f);
+        Assert.Equal(piecesAfterASecond, Shown(GoalEffects.JailBroken));
+        game.Host.Run(0.1f);
+        Assert.Equal((0, 0), (Shown(GoalEffects.JailBroken), Shown(GoalEffects.JailLifted)));
+
+        static int Shown(SpawnStringEffectType effect) => GamePools.PoolGameEffect.Node.Subtree()
+            .Count(node => node.IsSpawned() && node.Name == SpawnStringEffect.Get(effect));
+    }
+
     [Fact]
     public void AJailThatRodeARailReleasesTheCellItIsOnNow()
     {

@@ -4,17 +4,19 @@ public sealed class FramingTests
 {
     private const string FullRow = "r:B1 o:B1 y:B1 g:B1 r:B1 o:B1 y:B1 g:B1 r:B1";
 
+    /// <summary>With the wider margin on the left, the shift would put the last column off screen: the camera widens.</summary>
     [Theory]
-    [InlineData("r r g r o y o y .", 34)]
-    [InlineData(". r r g r o y o y", -34)]
-    [InlineData("r r g r o y o . .", 0)]
-    [InlineData(". r r g r o y o .", 0)]
-    [InlineData("r r g r o y o y o", 0)]
-    public void UnevenMarginsShiftTheBoardHalfACellTowardTheMiddle(string row, float x)
+    [InlineData("r r g r o y o y .", 34, false)]
+    [InlineData(". r r g r o y o y", 34, true)]
+    [InlineData("r r g r o y o . .", 0, false)]
+    [InlineData(". r r g r o y o .", 0, false)]
+    [InlineData(". . r r g r o y o", 0, false)]
+    [InlineData("r r g r o y o y o", 0, false)]
+    public void UnevenMarginsShiftTheBoardHalfACellRightAndTheCameraKeepsItInView(string row, float x, bool widens)
     {
         using var game = TestGame.Play(new Layout(row) { SpareMove = false });
         Assert.Equal(new Vector3(x, 50, 0), game.Board.slotGroup!.Position);
-        Assert.Equal(Screen.Width / 640f, Camera.Main!.PixelsPerUnit, 0.001f);
+        Assert.Equal(widens, Camera.Main!.PixelsPerUnit < Screen.Width / 640f - 0.001f);
         AssertInView(game);
     }
 

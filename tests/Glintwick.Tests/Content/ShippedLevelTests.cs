@@ -14,6 +14,21 @@ public sealed class ShippedLevelTests
 
     public static TheoryData<int> Stages { get; } = [.. Enumerable.Range(0, 9)];
 
+    /// <summary>The game refuses tables that don't read, and the editor names the rows that a load leaves out.</summary>
+    [Fact]
+    public void TheTablesPassTheChecksOfTheGameAndTheEditor()
+    {
+        using (var game = new TestGame())
+            Assert.Null(ServerDataTable.Instance.LoadFailure);
+
+        using var folder = new TempFolder();
+        foreach (string file in (string[])[Editor.LevelStore.LevelFile, Editor.LevelStore.BoardFile])
+            File.Copy(Path.Combine(new EngineOptions().ResourceRoot, "quelfar_data_decrypt", file), folder[file]);
+        using var editor = new TestEditor(folder.Path);
+        Assert.Equal(ServerDataTable.MAX_LEVEL, MapData.LevelCount);
+        Assert.Empty(MapData.dicServerGameData.Keys.SelectMany(editor.Manager.Store.DroppedRows));
+    }
+
     [Fact]
     public void TheTablesAreConsistent()
     {

@@ -54,11 +54,12 @@ public sealed class GameTableTests : IDisposable
     }
 
     [Theory]
-    [InlineData("LevelData", """[{"gid":1},{"gid":"one"}]""", "Table LevelData, row 2:")]
-    [InlineData("MapData", """{"map":[{"gid":1},{},null]}""", "Table MapData, row 3:")]
+    [InlineData("LevelData", """[{"gid":1},{"gid":"one"}]""", "line 1: the row can't be read: \"gid\" isn't a whole number.")]
+    [InlineData("MapData", "[{\"gid\":1},\n{},\nnull]", "line 3: the row is null.")]
+    [InlineData("MapData", "[{\"gid\":1},\n{\"gid\":2}\n{}]", "line 2: the JSON is broken:")]
     [InlineData("SpecItem", """{"shop_ingame":[{"iid":6},{"iid":6}]}""", "Table SpecItem, row 2:")]
     [InlineData("SpecCoin", "<html>", "Table SpecCoin:")]
-    public void ABrokenTableIsNamedWithItsRowAndACachedOneGivesWay(string table, string text, string complaint)
+    public void ABrokenTableIsNamedWithItsLineOrRowAndACachedOneGivesWay(string table, string text, string complaint)
     {
         DataEncryption.key = CipherKey;
         LocalDataManager.SaveFile($"{table}.txt", text);
@@ -68,7 +69,28 @@ public sealed class GameTableTests : IDisposable
 
         Tables.InitTable();
         File.WriteAllText(folder[$"{table}.json"], text);
-        Assert.StartsWith(complaint, Assert.Throws<InvalidDataException>(Tables.LoadTableFromLocalFile).Message);
+        var failure = Assert.Throws<InvalidDataException>(Tables.LoadTableFromLocalFile);
+        Assert.Contains(complaint, failure.Message);
+        Assert.Equal(folder[$"{table}.json"], failure.Data["File"]);
+    }
+
+    [Fact]
+    public void AReplyThatFailsIsLoggedAndIgnoredUnlessItIsCached()
+    {
+        const string Reply = """{"map":[{"gid":1},{},null]}""";
+        DataEncryption.key = CipherKey;
+        LocalDataManager.SaveFile("MapData.txt", Reply);
+        Tables.LoadTableFromLocalFile();
+        Assert.Contains("Table MapData, row 3:", Assert.Single(host.Warnings).Message);
+        Assert.True(MapData.dicArrayServerMapData.Count > 2);
+
+        Tables.InitTable();
+        DataFiles.Delete("MapData.txt");
+        File.WriteAllText(folder["MapData.json"], Reply);
+        MapData.dicArrayServerMapData.Clear();
+        Tables.LoadTableFromLocalFile();
+        Assert.StartsWith("Glint Wick ServerDataTable.LoadGameMapDataFromLocalFile ex:Table MapData, row 3:", host.Warnings[^1].Message);
+        Assert.Empty(MapData.dicArrayServerMapData);
     }
 
     [Fact]

@@ -73,6 +73,80 @@ public sealed class MixerTests
         Assert.Equal(first, second);
     }
 
+    /// <summary>
+    /// The levels are set by loudness, so that the music and the effects are heard well; a plain match must then still sound
+    /// under the limiter, which is there for the moments when a whole board bursts.
+    /// </summary>
+    [Fact]
+    public void AMinuteOfPlainMatchesLeavesTheLimiterAlone()
+    {
+        var speakers = new SpeakersInStep();
+        using var game = new TestGame(new EngineOptions { Seed = 3, Speakers = speakers });
+        var rows = Enumerable.Range(0, 9).Select(row => string.Join(' ', Enumerable.Repeat(row == 0 ? "?:G" : "?", 9)));
+        TestGame.Install(new Layout(string.Join('\n', rows)) { Moves = 500 });
+        game.Enter(1);
+        game.Settle();
+
+        var turns = PlayPlainMatches(game, speakers, seconds: 60);
+
+        var plain = turns.Where(turn => SoundsOf(speakers, turn).All(PlainSounds.Contains)).ToList();
+        Assert.InRange(plain.Count, 15, turns.Count);
+        Assert.All(plain, turn => Assert.False(speakers.TurnedDown.Exists(time => time >= turn.Start && time <= turn.End),
+            $"The limiter turned the mix down in the match at {turn.Start:F2} s: {string.Join(", ", SoundsOf(speakers, turn))}."));
+    }
+
+    /// <summary>What a plain match sounds, with nothing after it: the chip taken, the swap, the line and its first chime.</summary>
+    private static readonly HashSet<string> PlainSounds = [
+        "CW_ingame_sfx_click", "CW_ingame_sfx_move", "CW_ingame_sfx_block_clear", "CW_ingame_sfx_block_move",
+        "CW_ingame_sfx_combo_01",
+    ];
+
+    private static IEnumerable<string> SoundsOf(SpeakersInStep speakers, (double Start, double End) turn) =>
+        speakers.Started.Where(sound => sound.Time >= turn.Start && sound.Time <= turn.End).Select(sound => sound.Name);
+
+    /// <summary>
+    /// Swaps a pair that makes one line of three plain chips, or two, a moment after the board has come to rest; a turn
+    /// lasts until the next swap.
+    /// </summary>
+    private static List<(double Start, double End)> PlayPlainMatches(TestGame game, SpeakersInStep speakers, float seconds)
+    {
+        const float Pause = 0.3f;
+        var dice = new Rng(5);
+        List<(double Start, double End)> turns = [];
+        double end = Time.UnscaledNow + seconds, restingSince = Time.UnscaledNow;
+        while (Time.UnscaledNow < end)
+        {
+            if (!game.CanAct)
+                restingSince = Time.UnscaledNow;
+            else if (Time.UnscaledNow - restingSince >= Pause && PlainMatches(new Sketch(game.Board)) is [_, ..] drags)
+            {
+                if (turns is [.., var last])
+                    turns[^1] = last with { End = Time.UnscaledNow };
+                turns.Add((Time.UnscaledNow, double.MaxValue));
+                var drag = dice.Pick(drags);
+                game.Swap(drag.From.x, drag.From.y, drag.Side);
+                restingSince = Time.UnscaledNow;
+            }
+
+            game.Host.Step();
+            speakers.CatchUp();
+        }
+
+        return turns[..^1];
+    }
+
+    private static List<Drag> PlainMatches(Sketch sketch) => [.. sketch.LegalDrags().Where(drag =>
+    {
+        if (sketch[drag.From].Type != ChipType.SimpleChip || sketch[drag.To].Type != ChipType.SimpleChip)
+            return false;
+        var after = sketch.Copy();
+        after.Swap(drag.From, drag.To);
+        var lines = new[] { after.LinesThrough(drag.From), after.LinesThrough(drag.To) };
+        return lines.All(line => line.Row.Length is 0 or 3 && line.Column.Length is 0 or 3
+            && line.Row.Length * line.Column.Length == 0
+            && line.Row.Concat(line.Column).All(cell => after[cell].Type == ChipType.SimpleChip));
+    })];
+
     private static Playback Playing(SoundSource source, float pitch = 1, bool loop = false) =>
         new(new Mixer(), Task.FromResult(source), 1, pitch, loop);
 }

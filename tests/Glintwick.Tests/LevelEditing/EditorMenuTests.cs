@@ -24,12 +24,11 @@ public sealed class EditorMenuTests : EditorTest
     {
         (string Tab, string Field, string Typed, string Message, Func<int> Value)[] cases =
         [
-            ("Colours", "Red weight", "abc", "Not a number: abc", () => Editor.Board.dropBlockProb[0]),
             ("Colours", "Blue weight", "-3", "Below 0: -3", () => Editor.Board.dropBlockProb[4]),
             ("Stars", "Score 1", "1e3", "Not a number: 1e3", () => Editor.Level.scorePoint[0]),
             ("", "Score 3", "--5", "Not a number: --5", () => Editor.Level.scorePoint[2]),
             ("Mode", "Move reduction", "2x", "Not a number: 2x", () => Editor.Level.reducingMoveCount),
-            ("Goals", "Count 1", "ten", "Not a number: ten", () => Editor.Level.collectBlocks[0].count),
+            ("Goals", "Count 1", "-10", "Below 0: -10", () => Editor.Level.collectBlocks[0].count),
         ];
         Editor.Click("Goals", "Goal 1", "N2");
         Editor.Enter("Count 1", "12");
@@ -42,6 +41,38 @@ public sealed class EditorMenuTests : EditorTest
             var input = (InputField)TestEditor.Find(field);
             Assert.Equal((field, message, before, $"{before}"), (field, Editor.Message, value(), input.Value));
         }
+    }
+
+    /// <summary>A goal count or a weight typed as text is 0; a number below 0 is refused, above.</summary>
+    [Fact]
+    public void TextThatIsNoNumberIsZeroInGoalCountsAndWeights()
+    {
+        (string Tabs, string Field, string Typed, Func<int> Value)[] cases =
+        [
+            ("Goals", "Count 1", "ten", () => Editor.Level.collectBlocks[0].count),
+            ("Colours", "Red weight", "abc", () => Editor.Board.dropBlockProb[0]),
+            ("Goal mode|BringDown|Mode", "Hat weight", "1e3", () => Editor.Level.dropBringDownProb[0]),
+            ("Goal mode|RescueVS|Mode", "Jail weight", "--5", () => Editor.Level.bossThrowObsProbs[0]),
+            ("Paths|GS", "Weight N1H", "lots", () => SpecialWeight("N1H")),
+        ];
+        Editor.Click("Goals", "Goal 1", "N2");
+        foreach (var (tabs, field, typed, value) in cases)
+        {
+            Editor.Click(tabs.Split('|'));
+            if (tabs.StartsWith("Paths", StringComparison.Ordinal))
+                Editor.Paint(6, 8);
+            Editor.Enter(field, "12");
+            Assert.Equal(12, value());
+
+            Editor.Enter(field, typed);
+            var input = (InputField)TestEditor.Find(field);
+            Assert.Equal((field, 0, "0"), (field, value(), input.Value));
+        }
+
+        Assert.Equal("", Editor.Level.GetCollectJsonFormat());
+
+        int SpecialWeight(string name) => Editor.Board.dicGeneratorSpecialDropBlock.Values.Single()
+            .dropBlocks[MapData.GetGeneratorSpecialBlockIndex(name)].prob;
     }
 
     [Fact]

@@ -65,17 +65,25 @@ public sealed class EditorSaveTests : EditorTest
         Assert.Equal((GoalTarget.Digging, 2), (new MapData(1).target, new MapData(1).SubMapCount));
     }
 
-    /// <summary>Each step clicks a control, or types into a field as "Field name=text", with "_" for a space.</summary>
+    /// <summary>
+    /// Each step clicks a control, or types into a field as "Field name=text", with "_" for a space. Star scores that are
+    /// odd, and goals that the save drops, are told apart from what stops the level being won.
+    /// </summary>
     [Theory]
     [InlineData("", null)]
-    [InlineData("Colours Red_weight=0", "no red chips fall for its red goal")]
+    [InlineData("Colours Red_weight=0", "Level 1 can't be won as it stands: no red chips fall for its red goal.")]
     [InlineData(
         "Colours Red_weight=0 Orange_weight=0 Yellow_weight=0 Green_weight=0",
-        "no colour has a weight above 0; no red chips fall for its red goal")]
-    [InlineData("Clear_goal", "it has no goal")]
-    [InlineData("Stars Score_2=500", "its star scores are out of order")]
-    [InlineData("Stars Score_1=0 Score_3=200", "a star score isn't above 0")]
-    public void SaveWarnsOfALevelThatCantBeWonAndSavesItAllTheSame(string steps, string? problem)
+        "Level 1 can't be won as it stands: no colour has a weight above 0; no red chips fall for its red goal.")]
+    [InlineData("Clear_goal", "Level 1 can't be won as it stands: it has no goal.")]
+    [InlineData("Stars Score_2=500", "Level 1: 2 stars need less than 1.")]
+    [InlineData("Stars Score_1=0 Score_3=200", "Level 1: 1 star needs a score of 0; 3 stars need less than 2.")]
+    [InlineData("Goal_2 O2", "Level 1: goal 2, O2, has a count of 0 and won't be saved.")]
+    [InlineData(
+        "Count_1=0 Stars Score_3=1",
+        "Level 1 can't be won as it stands: it has no goal. "
+            + "Also: 3 stars need less than 1 and 2; goal 1, N1, has a count of 0 and won't be saved.")]
+    public void SaveWarnsOfWhatIsWrongOrOddAndSavesItAllTheSame(string steps, string? warning)
     {
         Editor.Click("Goals", "Goal 1", "N1");
         Editor.Enter("Count 1", "10");
@@ -88,7 +96,6 @@ public sealed class EditorSaveTests : EditorTest
         }
 
         Editor.Click("Save");
-        string? warning = problem is null ? null : $"Level 1 can't be won as it stands: {problem}.";
         Assert.Equal(warning is null ? "[Mobile] Save ?" : $"{warning}\nSave it all the same?", Editor.PopupText);
         Assert.Equal(warning ?? MapToolManager.Instance.Hint, MapToolManager.Instance.Hint);
 
@@ -115,7 +122,8 @@ public sealed class EditorSaveTests : EditorTest
         Editor.Click("Tiles on all", "Moves", "7 MOVE");
         Editor.Confirm("Save");
         Assert.StartsWith("Saving failed.", Editor.PopupText);
-        Assert.Equal(("", "R:B2", before), (Editor.Message, Editor.Cell(0, 0), TestEditor.Contents(Folder)));
+        Assert.StartsWith("Not saved: ", Editor.Message);
+        Assert.Equal(("R:B2", before), (Editor.Cell(0, 0), TestEditor.Contents(Folder)));
 
         Directory.Delete(obstacle);
         Editor.Answer("OK");

@@ -127,6 +127,47 @@ public sealed class LevelStoreTests
             saved.Repairs.Concat(saved.CurrentMapBoardData.Repairs));
     }
 
+    /// <summary>The tables keep a level's first row and a board's last; a save writes only those.</summary>
+    [Fact]
+    public void RowsThatTheLoadLeavesOutAreNamedByFileAndLineUntilASaveRemovesThem()
+    {
+        using var folder = TestEditor.Tables((GoalTarget.Score, 1), (GoalTarget.Score, 1));
+        string[] levels = File.ReadAllLines(folder[LevelStore.LevelFile]), boards = File.ReadAllLines(folder[LevelStore.BoardFile]);
+        string again = levels[1].Replace("\"move_count\":30", "\"move_count\":9");
+        File.WriteAllLines(folder[LevelStore.LevelFile], [levels[0], levels[1], again, levels[2], levels[3]]);
+        string third = boards[1].Replace("\"mid\":1", "\"mid\":3");
+        File.WriteAllLines(folder[LevelStore.BoardFile], [boards[0], boards[1], boards[1], third, boards[2], boards[3]]);
+        using (var editor = new TestEditor(folder.Path))
+        {
+            Assert.Equal(
+                "Level 1 is damaged, and was read so:\n"
+                    + "• LevelData.json, line 3: a second row of level 1, which is left out\n"
+                    + "• MapData.json, line 2: board 1, which the row on line 3 replaces\n(and 1 more)\nA save writes it as it is shown.",
+                editor.PopupText);
+            Assert.Equal(
+                ["MapData.json, line 4: board 3, where the level has 1 board, is left out"],
+                editor.Manager.Store.DroppedRows(1).Skip(2));
+            Assert.Equal(30, editor.Level.moveCount);
+            editor.Answer("OK");
+            editor.Confirm("Save");
+            Assert.Empty(editor.Manager.Store.DroppedRows(1));
+        }
+
+        Assert.Equal(levels, File.ReadAllLines(folder[LevelStore.LevelFile]));
+        Assert.Equal(boards, File.ReadAllLines(folder[LevelStore.BoardFile]));
+        using var reopened = new TestEditor(folder.Path);
+        Assert.Null(reopened.PopupText);
+    }
+
+    [Fact]
+    public void TheTopBarSaysWhereTheLevelsAreSaved()
+    {
+        using var folder = TestEditor.Tables((GoalTarget.Score, 1));
+        using var editor = new TestEditor(folder.Path);
+
+        Assert.Equal($"Saves in {folder.Path}", Scenes.Find("Saves in")!.Require<Text>().Value);
+    }
+
     [Fact]
     public void EmptyTablesOpenOnANewLevel()
     {

@@ -51,17 +51,29 @@ public sealed class ResultTests
         Assert.Equal((2, game.Level.Score), (game.Profile.CurrentLevelNo, game.Profile.dicPlayedLevelScore[1]));
     }
 
+    /// <summary>
+    /// The boards run out of plain chips, so a bound ends the passes with moves that no chip was found for; they still
+    /// score, one by one.
+    /// </summary>
     [Theory]
-    [InlineData("r r gH r", 29)]
-    [InlineData("r r g r . bB:O1", 28)]
-    [InlineData("r r N0D r", 29)]
-    public void BonusTimeEndsWhenTheChipsRunOutAndScoresOnlyTheMovesThatBecameSpecials(string board, int movesLeft)
+    [InlineData("r r gH r", 0)]
+    [InlineData("r r g r . bB:O1", 1)]
+    [InlineData("r r N0D r", 0)]
+    public void BonusTimeScoresEveryMoveLeftWhenTheChipsRunOut(string board, int specialsMade)
     {
         using var game = TestGame.Play(new Layout(board) { Goals = "N1:3", Moves = 30, SpareMove = false });
-        Win(game);
+        game.Swap(3, 0, Side.Left);
+        var counted = new SortedSet<int>();
+        game.Await("the card", () =>
+        {
+            counted.Add(game.Level.MoveCount);
+            return game.TopPopup == PopupType.PopupGameStart;
+        });
 
-        Assert.Equal((29, movesLeft), (game.Level.remainMoveCount, game.Level.MoveCount));
-        Assert.InRange(game.Level.Score - 12060 - (29 - movesLeft) * 3000, 0, 2999);
+        Assert.Equal((29, 0), (game.Level.remainMoveCount, game.Level.MoveCount));
+        Assert.Subset(counted, new HashSet<int>(Enumerable.Range(0, 30 - specialsMade)));
+        Assert.InRange(game.Level.Score - 12060 - 29 * 3000, 0, 2999);
+        Assert.Equal(game.Level.Score, game.Profile.dicPlayedLevelScore[1]);
     }
 
     [Fact]

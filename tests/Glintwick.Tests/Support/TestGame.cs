@@ -1,7 +1,8 @@
 namespace Glintwick.Tests;
 
 /// <summary>The real game for a test. Disposing of it fails the test if anything logged an exception or an error.</summary>
-public sealed class TestGame(EngineOptions? options = null, Action? beforeLaunch = null) : GameDriver(options, beforeLaunch)
+public sealed class TestGame(EngineOptions? options = null, Action? beforeLaunch = null, string? tablesFolder = null)
+    : GameDriver(options, beforeLaunch, tablesFolder)
 {
     /// <summary>Launches the game, and plays a laid-out level as level 1 up to its first move.</summary>
     public static TestGame Play(Layout layout, int seed = 1, Action? beforeLaunch = null, bool touch = false)

@@ -19,15 +19,18 @@ public sealed class EasyGame
     private readonly Vector2 settings;
     private readonly (Vector2 From, Vector2 To) swap;
 
-    /// <summary>Installs the game in <paramref name="folder"/>, which holds a build, or else in a copy of the tests'.</summary>
-    public EasyGame(VirtualDesktop desktop, string? folder = null)
+    /// <summary>
+    /// Installs the game in <paramref name="folder"/>, which holds a build, or else in a copy of the tests'. With
+    /// <paramref name="hasHint"/> the level opens the hint that plays a swap, once its start message is gone.
+    /// </summary>
+    public EasyGame(VirtualDesktop desktop, string? folder = null, bool hasHint = false)
     {
         this.desktop = desktop;
         folder ??= Installation.CopyAll(desktop);
         string program = Path.Combine(folder, "Glintwick");
         Executable = File.Exists(program + ".exe") ? program + ".exe" : program;
         string tables = Path.Combine(folder, "content", "quelfar_data_decrypt");
-        WriteTables(tables);
+        WriteTables(tables, hasHint);
 
         using var game = new GameDriver(new EngineOptions { ResourceOverlay = tables });
         var wheel = (PopupDailySpinReward)game.AwaitPopup(PopupType.PopupEventDailySpinReward);
@@ -115,7 +118,7 @@ public sealed class EasyGame
 
     private static Vector2 InUnits(Vector2 pixel) => (pixel - Screen.Size / 2) * Screen.Layout.WorldWidth / Screen.Width;
 
-    private static void WriteTables(string folder)
+    private static void WriteTables(string folder, bool hasHint)
     {
         string[] cells = ["N1", "N1", "N4", "N1", .. Enumerable.Repeat("R", 68), .. Enumerable.Repeat("R:G", 9)];
         Write("LevelData", new PacketGameLevelData
@@ -130,8 +133,12 @@ public sealed class EasyGame
         });
         string board = string.Join(',', cells);
         Write("MapData", new PacketGameMapData { gid = 1, mid = 1, board_data = board, drop_block_prob = "20,20,20,20,20,0" });
-        Write("Option", new PacketDataOption { option_id = "MAX_LEVEL", option_value = "20" });
+        var options = new List<object> { new PacketDataOption { option_id = "MAX_LEVEL", option_value = "20" } };
+        if (hasHint)
+            options.Add(new PacketDataOption { option_id = "TUTORIAL_LV_1", option_value = "1" });
+        Write("Option", [.. options]);
 
-        void Write(string table, object row) => File.WriteAllText(Path.Combine(folder, table + ".json"), $"[{Json.Write(row)}]");
+        void Write(string table, params object[] rows) =>
+            File.WriteAllText(Path.Combine(folder, table + ".json"), $"[{string.Join(',', rows.Select(Json.Write))}]");
     }
 }

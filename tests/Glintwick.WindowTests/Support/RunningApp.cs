@@ -9,14 +9,19 @@ public sealed class RunningApp : IDisposable
     private readonly string window = "";
     private Vector2 corner;
 
-    /// <summary>Returns once the window shows something.</summary>
-    public RunningApp(VirtualDesktop desktop, ChildProcess process, ScreenLayout layout)
+    /// <summary>
+    /// Returns once the window shows something. <paramref name="title"/> tells the window from others on the desktop.
+    /// </summary>
+    public RunningApp(VirtualDesktop desktop, ChildProcess process, ScreenLayout layout, string title = "Glintwick")
     {
         (this.desktop, Process, Layout) = (desktop, process, layout);
         try
         {
-            WaitUntil(() => desktop.Capture().ColorCount > ColorsOfAScene, "the first picture");
-            window = Assert.Single(desktop.Xdotool("search", "--onlyvisible", "--name", "Glintwick"));
+            string[] Windows() => desktop.Xdotool("search", "--onlyvisible", "--name", title);
+            // Another program may show its window already, and its picture.
+            string[] others = Windows();
+            WaitUntil(() => Windows().Except(others).Any() && desktop.Capture().ColorCount > ColorsOfAScene, "the first picture");
+            window = Assert.Single(Windows().Except(others));
             Measure();
         }
         catch
@@ -36,6 +41,16 @@ public sealed class RunningApp : IDisposable
 
     public string Title => desktop.Xdotool("getwindowname", window).Single();
 
+    /// <summary>Where the window stands now, and its size, in pixels of the screen.</summary>
+    public (Vector2 Corner, Vector2 Size) Place
+    {
+        get
+        {
+            Measure();
+            return (corner, Size);
+        }
+    }
+
     public void Click(Vector2 point, PointerButton button = PointerButton.Left) =>
         desktop.Xdotool([.. MoveTo(point), "click", button == PointerButton.Left ? 1 : 3]);
 
@@ -43,6 +58,9 @@ public sealed class RunningApp : IDisposable
 
     /// <summary>Takes xdotool's names, such as "Escape" or "ctrl+v". Keys go to the window under the pointer.</summary>
     public void Press(string key) => desktop.Xdotool("key", key);
+
+    /// <summary>Gives the window the keyboard, where a window manager decides who has it.</summary>
+    public void Focus() => desktop.Xdotool("windowactivate", "--sync", window);
 
     public void Type(string text) => desktop.Xdotool("type", "--", text);
 

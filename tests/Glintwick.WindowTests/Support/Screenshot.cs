@@ -18,6 +18,16 @@ public sealed class Screenshot(byte[] dump)
     /// <summary>The colour at a pixel, counted from the top left.</summary>
     public Color this[int x, int y] => Color.Hex(Rgb(x, y));
 
+    /// <summary>The middle of all the pixels of one colour, as 0xRRGGBB; null when there are none.</summary>
+    public (int X, int Y)? MiddleOf(int rgb)
+    {
+        var found = Enumerable.Range(0, Width * Height).Where(i => Rgb(i % Width, i / Width) == rgb).ToList();
+        if (found.Count == 0)
+            return null;
+        var (xs, ys) = (found.Select(i => i % Width).ToList(), found.Select(i => i / Width).ToList());
+        return ((xs.Min() + xs.Max()) / 2, (ys.Min() + ys.Max()) / 2);
+    }
+
     /// <summary>Writes a PPM picture.</summary>
     public void Save(string path) => File.WriteAllBytes(
         path,

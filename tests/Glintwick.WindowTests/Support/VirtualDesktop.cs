@@ -92,6 +92,15 @@ public sealed class VirtualDesktop : IDisposable
     public RunningApp LaunchEditor(params string[] arguments) =>
         new(this, Start("Glintwick.Editor", arguments), ScreenLayout.Landscape);
 
+    /// <summary>Starts a window manager, for what a bare X server doesn't do: fullscreen, frames, focus.</summary>
+    public ChildProcess StartWindowManager()
+    {
+        var manager = new ChildProcess("openbox", ["--sm-disable"], Variables);
+        // Its first window, which tells programs that a window manager runs, is the sign that it is ready.
+        Patience.Until(() => Xdotool("search", "--classname", "openbox").Length > 0 || manager.HasExited, 50);
+        return manager;
+    }
+
     public Screenshot Capture() => new(File.ReadAllBytes(ScreenFile));
 
     /// <summary>Runs xdotool and returns the lines that it printed.</summary>

@@ -19,6 +19,7 @@ public sealed class Play
     private double lastBusy = Time.UnscaledNow;
     private int movesUsed;
     private int movesLeft;
+    private int moveBudget;
 
     private Play(GameDriver game, PlayOrder order)
     {
@@ -34,6 +35,7 @@ public sealed class Play
         game.Click("Start");
         game.Await("the level", () => GameMain.main.Exists());
         level = GameMain.main;
+        moveBudget = MapData.main.moveCount;
     }
 
     private bool HasLeft => !level.Exists();
@@ -69,8 +71,14 @@ public sealed class Play
             if (Conclusion(order.Player) is { } outcome)
             {
                 bool shuffledOut = level.failReason == GameFailResultReason.ShuffleLimit;
-                var result =
-                    new PlayResult(order, outcome) { Score = level.Score, MovesUsed = movesUsed, HitShuffleLimit = shuffledOut };
+                var result = new PlayResult(order, outcome)
+                {
+                    Score = level.Score,
+                    MovesUsed = movesUsed,
+                    MoveBudget = moveBudget,
+                    Stars = outcome == Outcome.Win ? Math.Max(level.StarPoint, 1) : 0,
+                    HitShuffleLimit = shuffledOut,
+                };
                 Leave(outcome, order.Player);
                 return result;
             }

@@ -37,6 +37,12 @@ public sealed record PlayResult(PlayOrder Order, Outcome Outcome)
 
     public int MovesUsed { get; init; }
 
+    /// <summary>The moves that the level gives.</summary>
+    public int MoveBudget { get; init; }
+
+    /// <summary>The stars of a win, as the game stored them.</summary>
+    public int Stars { get; init; }
+
     public double GameSeconds { get; init; }
 
     public double WallSeconds { get; init; }

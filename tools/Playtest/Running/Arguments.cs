@@ -14,6 +14,9 @@ internal sealed record Arguments
           --random-boards    put each level together at random, from its number
           --jobs N           processes to play in (one for each core)
           --json             one JSON object a level instead of a table
+          --stars            a table by stage of wins and the stars they earned
+          --tune-stars       choose each level's scores for 2 and 3 stars from its wins, and write
+                             them into the LevelData.json of --tables (which it needs)
         """;
 
     public int[]? Levels { get; private init; }
@@ -32,19 +35,27 @@ internal sealed record Arguments
 
     public bool AsJson { get; private init; }
 
+    public bool ByStage { get; private init; }
+
+    public bool TuneStars { get; private init; }
+
     /// <exception cref="FormatException">The message says what is wrong.</exception>
-    public static Arguments Parse(ReadOnlySpan<string> words) => words switch
+    public static Arguments Parse(ReadOnlySpan<string> words) => Checked(Read(words));
+
+    private static Arguments Read(ReadOnlySpan<string> words) => words switch
     {
         [] => new Arguments(),
-        ["--json", .. var rest] => Parse(rest) with { AsJson = true },
-        ["--random-boards", .. var rest] => Parse(rest) with { RandomBoards = true },
-        ["--levels", var list, .. var rest] => Parse(rest) with { Levels = [.. list.Split(',').SelectMany(Range).Distinct()] },
-        ["--plays", var count, .. var rest] => Parse(rest) with { Plays = Positive(count) },
-        ["--jobs", var count, .. var rest] => Parse(rest) with { Jobs = Positive(count) },
-        ["--seed", var text, .. var rest] when int.TryParse(text, out int seed) => Parse(rest) with { Seed = seed },
+        ["--stars", .. var rest] => Read(rest) with { ByStage = true },
+        ["--tune-stars", .. var rest] => Read(rest) with { TuneStars = true },
+        ["--json", .. var rest] => Read(rest) with { AsJson = true },
+        ["--random-boards", .. var rest] => Read(rest) with { RandomBoards = true },
+        ["--levels", var list, .. var rest] => Read(rest) with { Levels = [.. list.Split(',').SelectMany(Range).Distinct()] },
+        ["--plays", var count, .. var rest] => Read(rest) with { Plays = Positive(count) },
+        ["--jobs", var count, .. var rest] => Read(rest) with { Jobs = Positive(count) },
+        ["--seed", var text, .. var rest] when int.TryParse(text, out int seed) => Read(rest) with { Seed = seed },
         ["--player", var name, .. var rest] when Enum.TryParse(name, true, out PlayerKind kind) && Enum.IsDefined(kind) =>
-            Parse(rest) with { Player = kind },
-        ["--tables", var folder, .. var rest] => Parse(rest) with { Tables = TablesFolder(folder) },
+            Read(rest) with { Player = kind },
+        ["--tables", var folder, .. var rest] => Read(rest) with { Tables = TablesFolder(folder) },
         _ => throw new FormatException($"Can't make sense of '{string.Join(' ', words[..Math.Min(2, words.Length)])}'."),
     };
 
@@ -55,6 +66,13 @@ internal sealed record Arguments
            from play in Enumerable.Range(0, Plays)
            select new PlayOrder(level, Seed + play, Player) { Tables = Tables, RandomBoard = RandomBoards },
     ];
+
+    private static Arguments Checked(Arguments arguments) => arguments switch
+    {
+        { TuneStars: true, Tables: null } => throw new FormatException("--tune-stars needs --tables, the folder to write."),
+        { TuneStars: true, RandomBoards: true } => throw new FormatException("--tune-stars plays the tables' own boards."),
+        _ => arguments,
+    };
 
     private static int Positive(string text) =>
         int.TryParse(text, out int number) && number > 0

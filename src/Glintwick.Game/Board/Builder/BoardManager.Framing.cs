@@ -11,14 +11,15 @@ public sealed partial class BoardManager
 
     private float? unzoomedCameraSize;
 
-    /// <summary>Half a cell toward the wider margin, when the empty columns at the two edges differ by an odd number.</summary>
+    /// <summary>
+    /// Half a cell to the right when the empty columns at the two edges differ by an odd number, whichever is the wider:
+    /// a board with the wider margin on its left sits a cell right of the middle, and the camera widens to keep it in view.
+    /// </summary>
     private float HalfCellShift()
     {
         var columns = Places.Where(place => boardData.slots[place.x, place.y]).Select(place => place.x).ToList();
-        // Always +34 would put a board with the wider margin on its left a whole cell off the middle, its last column
-        // past the screen's edge.
-        int surplus = columns.Count == 0 ? 0 : width - 1 - columns[^1] - columns[0];
-        return int.IsOddInteger(surplus) ? Math.Sign(surplus) * slotoffset / 2 : 0;
+        int surplus = columns.Count == 0 ? 0 : width - 1 - columns.Max() - columns.Min();
+        return int.IsOddInteger(surplus) ? slotoffset / 2 : 0;
     }
 
     /// <summary>The camera size that shows the board, what stands out at its sides, and wherever its parts can go.</summary>

@@ -55,7 +55,7 @@ public sealed partial class UIManager : ComponentSingleton<UIManager>
         }
         else if (scenes is { IsLoadingScene: false, CurrentSceneType: SceneType.Lobby })
         {
-            Application.Quit();
+            SaveNotice.Quit();
         }
         else if (scenes is { IsLoadingScene: false, CurrentSceneType: SceneType.Game }
             && GameMain.main.OrNull() is { isBonusTime: false, outOfGame: false } level)

@@ -18,6 +18,9 @@ public sealed partial class MapData
 
     public static int LevelCount => dicServerGameData.Count;
 
+    /// <summary>The highest level that belongs to an episode, or 0.</summary>
+    public static int HighestEpisodeLevel { get; private set; }
+
     public static int GetEpsidoeNoByLevel(int level) => (level - 1) / LEVEL_NORMAL_COUNT_PER_EPISODE + 1;
 
     public static GoalTarget GetGoalTarget(int gid) => (GoalTarget)(dicServerGameData.GetValueOrDefault(gid)?.game_mode ?? 0);
@@ -29,7 +32,8 @@ public sealed partial class MapData
         dicServerGameData.Clear();
         foreach (var row in rows)
             dicServerGameData.TryAdd(row.gid, row);
-        MaxEpisode = GetEpsidoeNoByLevel(dicServerGameData.Keys.Where(gid => gid < FirstLevelOutsideEpisodes).Append(0).Max());
+        HighestEpisodeLevel = dicServerGameData.Keys.Where(gid => gid < FirstLevelOutsideEpisodes).Append(0).Max();
+        MaxEpisode = GetEpsidoeNoByLevel(HighestEpisodeLevel);
     }
 
     public static void ReceiveServerMapData(PacketGameMapData[] rows)

@@ -48,7 +48,7 @@ public sealed partial class MapData
 
     static MapData() => Engine.OnReset(() =>
     {
-        (main, MaxEpisode) = (null!, 1);
+        (main, MaxEpisode, HighestEpisodeLevel) = (null!, 1, 0);
         dicServerGameData.Clear();
         dicArrayServerMapData.Clear();
     });

@@ -16,4 +16,7 @@ public static class Depths
     public const int Banners = 16;
     public const int SceneFade = 20;
     public const int Advertisements = 30;
+
+    /// <summary>Over the tip banner along the bottom, which matters less.</summary>
+    public const int Notices = 32;
 }

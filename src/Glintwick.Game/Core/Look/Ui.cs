@@ -6,6 +6,9 @@ public static partial class Ui
     /// <summary>How far the visible face of a button, panel or disc lies above its middle; the rest is shadow.</summary>
     public const float Lift = 3;
 
+    /// <summary>The least size of any text, in the units of which the screen is 640 wide: 11 pixels in a small window.</summary>
+    public const float Readable = 18;
+
     public static UIRect Group(this Node parent, string name, float x = 0, float y = 0, float width = 0, float height = 0) =>
         parent.AddChild(new UIRect(name, width, height).At(x, y));
 
@@ -81,17 +84,34 @@ public static partial class Ui
     /// <summary>White lettering, outlined for the colour it stands on.</summary>
     public static Text Title(this Node parent, string text, float size, float x, float y, float width, Flavor on = Flavor.Plum) =>
         parent.Group("Title", x, y, width, size * 1.2f)
-            .Add(new Text(Theme.TitleFont, size, text) { Outline = 1.2f + size / 16, OutlineColor = on.Outline() });
+            .Add(new Text(Theme.TitleFont, size, text)
+            {
+                Outline = 1.2f + size / 16,
+                OutlineColor = on.Outline(),
+                LeastSize = LeastFor(size),
+            });
 
     /// <summary>Dark lettering, for cream panels.</summary>
     public static Text Heading(this Node parent, string text, float size, float x, float y, float width) =>
-        parent.Group("Heading", x, y, width, size * 1.2f).Add(new Text(Theme.TitleFont, size, text) { Color = Theme.Heading });
+        parent.Group("Heading", x, y, width, size * 1.2f)
+            .Add(new Text(Theme.TitleFont, size, text) { Color = Theme.Heading, LeastSize = LeastFor(size) });
 
     /// <summary>Wrapped text; dark unless a colour is given.</summary>
     public static Text Sentence(
         this Node parent, string text, float size, float x, float y, float width, float height, Color? color = null) =>
         parent.Group("Sentence", x, y, width, height)
-            .Add(new Text(Theme.BodyFont, size, text) { Wraps = true, Color = color ?? Theme.Sentence });
+            .Add(new Text(Theme.BodyFont, size, text)
+            {
+                Wraps = true,
+                Color = color ?? Theme.Sentence,
+                LeastSize = LeastFor(size),
+            });
+
+    /// <summary>
+    /// Text meant to be read shrinks to fit no further than <see cref="Readable"/>. Smaller lettering, such as the
+    /// editor's on its wider screen, may shrink as far as it needs.
+    /// </summary>
+    private static float LeastFor(float size) => size >= Readable ? Readable : 0;
 
     /// <summary>A count on a small pink disc; the disc is the text's parent.</summary>
     public static Text Badge(this Node parent, string text, float x, float y) =>

@@ -102,5 +102,9 @@ public sealed partial class PlayerDataManager
         if (ServerDataTable.Instance.m_dicTableOption.ContainsKey(nameof(ServerDataTable.MAX_LEVEL)))
             CurrentLevelNo = Math.Min(CurrentLevelNo, ServerDataTable.MAX_LEVEL);
         CurrentLevelNo = Math.Max(CurrentLevelNo, 1);
+        // A designer's tables may start later or leave levels out: the level to play next is one that they hold.
+        if (DesignerTables.IsOn && !DesignerTables.IsHeld(CurrentLevelNo)
+            && MapData.dicServerGameData.Keys.Where(DesignerTables.IsHeld).Order().ToList() is [var lowest, ..] held)
+            CurrentLevelNo = held.FirstOrDefault(level => level > CurrentLevelNo, lowest);
     }
 }

@@ -59,6 +59,7 @@ public sealed partial class PlayerDataManager : ComponentSingleton<PlayerDataMan
 
     protected override void OnStart()
     {
+        RestoreDamagedProfile();
         Preferences.SetInt(FirstLaunchKey, firstGameLaunchTick);
         LoadStock();
         IsOnSoundBGM = ReadFlag(KEY_OPTION_SOUND_BGM, true);
@@ -78,7 +79,7 @@ public sealed partial class PlayerDataManager : ComponentSingleton<PlayerDataMan
         if (!IsOnSoundEffect)
             Sounds.StopAllEffects();
         if (SceneControlManager.Instance.CurrentSceneType != SceneType.MapTool)
-            ServerDataTable.Instance.LoadTableFromLocalFile();
+            ServerDataTable.Instance.LoadTablesToPlay();
         KeepLevelInRange();
     }
 

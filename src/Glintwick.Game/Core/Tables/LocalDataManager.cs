@@ -1,5 +1,8 @@
 namespace Glintwick.Game;
 
+/// <summary>A table's text, the file that it was read from, and whether that is the cached copy in the data directory.</summary>
+public readonly record struct TableSource(string Text, string File, bool IsCached);
+
 /// <summary>The table files: enciphered copies in the data directory, and the plain ones that the game ships with.</summary>
 public static class LocalDataManager
 {
@@ -11,16 +14,27 @@ public static class LocalDataManager
 
     private const int ExtensionLength = 4;
 
-    /// <summary>The cached copy if it deciphers, else the shipped one.</summary>
-    public static string GetFileContents(string fileName) =>
-        ReadCached(fileName) is { Length: > 0 } cached ? cached : GetResourceContents(fileName);
+    /// <summary>A designer's copy when the game plays a tables folder, else the cached one if it deciphers, else the shipped.</summary>
+    public static string GetFileContents(string fileName) => GetSource(fileName).Text;
+
+    /// <exception cref="InvalidDataException">A designer's table is missing or can't be read.</exception>
+    public static TableSource GetSource(string fileName)
+    {
+        if (DesignerTables.FileOf(fileName) is { } designed)
+            return new(DesignerTables.Read(designed), designed, IsCached: false);
+        return ReadCached(fileName) is { Length: > 0 } cached
+            ? new(cached, DataFiles.PathOf(fileName)!, IsCached: true)
+            : GetResourceSource(fileName);
+    }
 
     /// <summary>The shipped copy; empty when there is none.</summary>
-    public static string GetResourceContents(string fileName)
+    public static string GetResourceContents(string fileName) => GetResourceSource(fileName).Text;
+
+    public static TableSource GetResourceSource(string fileName)
     {
         string text = "", path = $"quelfar_data_decrypt/{RemoveFileNameExtension(fileName)}";
         Attempt("GetFileContents", () => text = Utils.GetResourcesStringFile(path));
-        return text;
+        return new(text, Resources.TextFile(path) ?? path, IsCached: false);
     }
 
     /// <summary>Caches a table. When the cipher fails, which it logs, the old file stays.</summary>

@@ -10,6 +10,24 @@ public sealed partial class ServerDataTable
     /// <summary>The reply that is being applied.</summary>
     private ResPacketLoadGameTable? serverTable;
 
+    /// <summary>Why the tables to play couldn't be loaded; null when they were.</summary>
+    public InvalidDataException? LoadFailure { get; private set; }
+
+    /// <summary>Loads the tables at launch. Broken ones are kept as <see cref="LoadFailure"/>, so that nothing is played.</summary>
+    public void LoadTablesToPlay()
+    {
+        try
+        {
+            LoadTableFromLocalFile();
+        }
+        catch (InvalidDataException failure)
+        {
+            LoadFailure = failure;
+            string file = failure.Data["File"] is string path ? $" ({path})" : "";
+            Log.Warning($"Glint Wick ServerDataTable.LoadTableFromLocalFile ex:{failure.Message}{file}");
+        }
+    }
+
     /// <summary>Loads each table that isn't loaded yet, and caches those that a reply has just brought.</summary>
     /// <exception cref="InvalidDataException">A shipped table is broken.</exception>
     public void LoadTableFromLocalFile()
@@ -21,14 +39,28 @@ public sealed partial class ServerDataTable
             LoadGameLevelDataFromLocalFile();
         if (!listLoadedTable.Contains(FILE_NAME_TABLE_MAP_DATA))
             LoadGameMapDataFromLocalFile();
+        TakeHighestLevelFromDesignerTables();
         serverTable = null;
     }
 
-    public bool LoadGameLevelDataFromLocalFile() => LoadFile(FILE_NAME_TABLE_LEVEL_DATA, text =>
-        MapData.ReceiveServerGameData(TableText.ReadRows<PacketGameLevelData>(FILE_NAME_TABLE_LEVEL_DATA, text, "game")));
+    public bool LoadGameLevelDataFromLocalFile() => LoadFile(FILE_NAME_TABLE_LEVEL_DATA, source =>
+    {
+        if (TableText.ReadRows<PacketGameLevelData>(FILE_NAME_TABLE_LEVEL_DATA, source, "game") is { } rows)
+            MapData.ReceiveServerGameData(rows);
+    });
 
-    public bool LoadGameMapDataFromLocalFile() => LoadFile(FILE_NAME_TABLE_MAP_DATA, text =>
-        MapData.ReceiveServerMapData(TableText.ReadRows<PacketGameMapData>(FILE_NAME_TABLE_MAP_DATA, text, "map")));
+    public bool LoadGameMapDataFromLocalFile() => LoadFile(FILE_NAME_TABLE_MAP_DATA, source =>
+    {
+        if (TableText.ReadRows<PacketGameMapData>(FILE_NAME_TABLE_MAP_DATA, source, "map") is { } rows)
+            MapData.ReceiveServerMapData(rows);
+    });
+
+    /// <summary>A designer's tables hold the levels up to the highest, unless their own options say otherwise.</summary>
+    private static void TakeHighestLevelFromDesignerTables()
+    {
+        if (DesignerTables.IsOn && !DesignerTables.HasOptions)
+            MAX_LEVEL = Math.Max(MapData.HighestEpisodeLevel, 1);
+    }
 
     /// <summary>Applies the tables of a server's reply.</summary>
     public void SetTable(ResPacketLoadGameTable? res)
@@ -50,31 +82,47 @@ public sealed partial class ServerDataTable
     public void LoadTableSpecGameMapData(PacketGameMapData[]? rows) =>
         ReceiveAndCache(FILE_NAME_TABLE_MAP_DATA, rows, MapData.ReceiveServerMapData);
 
-    /// <summary>Loads the cached copy, or the shipped one when that is absent or broken. False when there is neither.</summary>
-    private static bool LoadFile(string fileName, Action<string> load, [CallerMemberName] string caller = "")
+    /// <summary>
+    /// Loads the cached copy, or the shipped one when that is absent or broken. False when there is neither. A broken
+    /// copy that isn't cached is an error that names its file in <see cref="Exception.Data"/>, under "File".
+    /// </summary>
+    private static bool LoadFile(string fileName, Action<TableSource> load, [CallerMemberName] string caller = "")
     {
-        string text = GetFileContents(fileName);
-        if (text.Length == 0)
+        var source = GetSource(fileName);
+        if (source.Text.Length == 0)
             return false;
 
         try
         {
-            load(text);
+            LoadNamed(source, load);
         }
-        catch (InvalidDataException failure) when (GetResourceContents(fileName) is var shipped && shipped != text)
+        catch (InvalidDataException failure) when (source.IsCached)
         {
             Log.Warning($"Glint Wick ServerDataTable.{caller} ex:{failure.Message}");
-            load(shipped);
+            LoadNamed(GetResourceSource(fileName), load);
         }
 
         return true;
+    }
+
+    private static void LoadNamed(TableSource source, Action<TableSource> load)
+    {
+        try
+        {
+            load(source);
+        }
+        catch (InvalidDataException failure)
+        {
+            failure.Data["File"] = source.File;
+            throw;
+        }
     }
 
     private void LoadOrCache<T>(string fileName, T? received, Action<T> load, [CallerMemberName] string caller = "")
         where T : class
     {
         if (!listLoadedTable.Contains(fileName))
-            LoadFile(fileName, text => load(TableText.Read<T>(fileName, text)), caller);
+            LoadFile(fileName, source => load(TableText.Read<T>(fileName, source.Text)), caller);
         else if (received is not null)
             SaveFile(fileName, Json.Write(received));
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Glintwick.Game;
@@ -19,17 +20,38 @@ public static class TableText
         }
     }
 
-    /// <summary>The rows of a plain array, or of a whole server reply that starts with them under that name.</summary>
-    public static T[] ReadRows<T>(string fileName, string text, string replyField)
+    /// <summary>
+    /// The rows of a plain array, or of a whole server reply that starts with them under that name. A reply that fails is
+    /// logged and gives null, unless it is the cached copy, which gives way to the shipped one.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The rows can't be read; the message names the line.</exception>
+    public static T[]? ReadRows<T>(
+        string tableName, TableSource source, string replyField, [CallerMemberName] string caller = "")
+        where T : class
     {
-        if (text.StartsWith($"{{\"{replyField}", StringComparison.Ordinal))
+        if (!source.Text.StartsWith($"{{\"{replyField}", StringComparison.Ordinal))
         {
-            text = Read<Dictionary<string, JsonElement>>(fileName, text).TryGetValue(replyField, out var rows)
-                ? rows.GetRawText()
-                : throw Broken(fileName, null, $"The reply has no '{replyField}'.");
+            try
+            {
+                return [.. TableRows.Read<T>(source.Text).Select(row => row.Row)];
+            }
+            catch (TableFaultException failure)
+            {
+                throw new InvalidDataException($"{Path.GetFileName(source.File)}, line {failure.Line}: {failure.Reason}.", failure);
+            }
         }
 
-        return Checked(fileName, Read<T[]>(fileName, text));
+        try
+        {
+            return Read<Dictionary<string, JsonElement>>(tableName, source.Text).TryGetValue(replyField, out var rows)
+                ? Checked(tableName, Read<T[]>(tableName, rows.GetRawText()))
+                : throw Broken(tableName, null, $"The reply has no '{replyField}'.");
+        }
+        catch (InvalidDataException failure) when (!source.IsCached)
+        {
+            Log.Warning($"Glint Wick ServerDataTable.{caller} ex:{failure.Message}");
+            return null;
+        }
     }
 
     /// <summary>The rows, none of which may be null.</summary>

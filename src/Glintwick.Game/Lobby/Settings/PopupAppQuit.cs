@@ -42,6 +42,6 @@ public sealed class PopupAppQuit : PopupCombination
         if (ServerDataTable.Instance.EnableAndroidAppQuitCrossPromotionPopup && QV_main.instance.IsReady)
             PopupManager.Instance.Open(PopupType.PopupAppQuitCrossPromotion, enableBackCloseButton: true);
         else
-            Application.Quit();
+            SaveNotice.Quit();
     }
 }

@@ -46,7 +46,7 @@ public sealed class PopupSetting : Popup
     public void OnPressTitle()
     {
         SoundSFX.Play(SFXIndex.ButtonClick);
-        Application.Quit();
+        SaveNotice.Quit();
     }
 
     /// <summary>Asks whether to leave the level.</summary>

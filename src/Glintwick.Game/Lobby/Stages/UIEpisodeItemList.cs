@@ -39,14 +39,19 @@ public sealed class UIEpisodeItemList : Component
 
     private int LastLevel => Math.Min(EpisodeNo * LevelsPerStage, ServerDataTable.MAX_LEVEL);
 
-    private bool IsLocked => PlayerDataManager.Instance.CurrentLevelNo < FirstLevel;
+    private bool IsLocked => !DesignerTables.IsOn && PlayerDataManager.Instance.CurrentLevelNo < FirstLevel;
+
+    /// <summary>The levels that get a button: a designer's tables may leave some out.</summary>
+    private IEnumerable<int> Levels => Enumerable.Range(FirstLevel, Math.Max(LastLevel - FirstLevel + 1, 0))
+        .Where(level => !DesignerTables.IsOn || DesignerTables.IsHeld(level));
 
     /// <summary><paramref name="stars"/> holds the best stars of every level, from level 1.</summary>
     public void SetData(int episodeNo, int[]? stars)
     {
         (EpisodeNo, arrayStar) = (episodeNo, stars ?? []);
         TextEpisodeNo.Value = $"Stage {episodeNo}";
-        TextLevelRange.Value = $"{FirstLevel}~{LastLevel} Levels";
+        var levels = Levels.ToList();
+        TextLevelRange.Value = levels.Count > 0 ? $"{levels[0]}~{levels[^1]} Levels" : "No levels";
         ImageEpisodeState.Sprite = IsLocked ? SpriteStateLock : SpriteStateNormal;
         DressHeader(episodeNo, IsLocked);
     }
@@ -83,7 +88,7 @@ public sealed class UIEpisodeItemList : Component
     private void Open(bool doNotTween)
     {
         PlayerDataManager.Instance.CurrentOpenStage = EpisodeNo;
-        for (int level = FirstLevel; level <= LastLevel; level++)
+        foreach (int level in Levels)
         {
             var ball = Node.Instantiate(LevelBallTemplate, PosLevelBallParent);
             ball.SetLevel(level);

@@ -17,7 +17,8 @@ public sealed class UILevelBallButtonEvent : Component
     {
         int current = CurrentLevel;
         Node.Name = TextLevel.Value = level.ToString(CultureInfo.InvariantCulture);
-        (Current.Active, Disabled.Active, TextLevel.Node.Active) = (level == current, level > current, level <= current);
+        bool isOpen = IsOpen(level);
+        (Current.Active, Disabled.Active, TextLevel.Node.Active) = (level == current, !isOpen, isOpen);
     }
 
     public void ShowCleared(int stars)
@@ -33,7 +34,10 @@ public sealed class UILevelBallButtonEvent : Component
 
     public void OnPressLevelBallButton()
     {
-        if (int.TryParse(Node.Name, CultureInfo.InvariantCulture, out int level) && level <= CurrentLevel)
+        if (int.TryParse(Node.Name, CultureInfo.InvariantCulture, out int level) && IsOpen(level))
             LobbyManager.StartLevel(level);
     }
+
+    /// <summary>A player's levels open one by one; a designer's all at once.</summary>
+    private static bool IsOpen(int level) => DesignerTables.IsOn ? DesignerTables.IsHeld(level) : level <= CurrentLevel;
 }

@@ -60,11 +60,11 @@ public sealed partial class GameMain
     /// <summary>Rock candy, a crunchy block or a jail has gone.</summary>
     public void DecreaseCollectBlockNew(CollectBlockType kind, Vector3 position)
     {
-        if (kind == CollectBlockType.ChocolateJail)
-        {
-            var debris = IsWanted(kind) ? GoalEffects.JailLifted : GoalEffects.JailBroken;
-            SpawnStringEffect.GetSpawnEffectObject(debris, position).DespawnAfter(BrokenJailTime);
-        }
+        // A jail that flies to its icon goes back at once; one that no goal needs falls to pieces where it stood.
+        if (kind == CollectBlockType.ChocolateJail && IsWanted(kind))
+            SpawnStringEffect.GetSpawnEffectObject(GoalEffects.JailLifted, position).Despawn();
+        else if (kind == CollectBlockType.ChocolateJail)
+            SpawnStringEffect.GetSpawnEffectObject(GoalEffects.JailBroken, position).DespawnAfter(BrokenJailTime);
 
         Collect(kind, position: position, piece: kind switch
         {

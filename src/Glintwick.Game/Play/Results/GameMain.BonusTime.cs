@@ -5,6 +5,7 @@ public sealed partial class GameMain
 {
     private const float BonusPassPause = 0.4f;
     private const float SpentMoveTime = 0.45f;
+    private const float LeftMoveTime = 0.05f;
 
     /// <summary>Ends the show on a board that keeps making new specials.</summary>
     private const int BonusPassLimit = 40;
@@ -65,7 +66,10 @@ public sealed partial class GameMain
         PopupOpenWin();
     }
 
-    /// <summary>A move scores only as it becomes a special; moves that find no chip when the passes end score nothing.</summary>
+    /// <summary>
+    /// Every move left scores: as it becomes a special, or, for those that no chip was found for when a bound ended the
+    /// passes, as if it had become one.
+    /// </summary>
     private IEnumerator<Wait> RunBonusPasses()
     {
         try
@@ -85,6 +89,7 @@ public sealed partial class GameMain
                 yield return Wait.Seconds(BonusPassPause);
             }
 
+            yield return StartRoutine(ScoreMovesLeft());
             if (bonusLoop is not null)
                 endSound = SoundSFX.Play(MapData.IsHardLevel(Level) ? SFXIndex.HardLevelEnd : SFXIndex.SweetFestivalEnd);
         }
@@ -110,6 +115,17 @@ public sealed partial class GameMain
             Board.AddPowerup(cell.x, cell.y, BonusCycle[bonusSpecialsMade++ % BonusCycle.Length]);
             specials.Add(cell);
             yield return Wait.Seconds(0.16f);
+        }
+    }
+
+    /// <summary>The bounds keep a board that can't change from running for ever, but the moves it had left still count.</summary>
+    private IEnumerator<Wait> ScoreMovesLeft()
+    {
+        while (moveCount > 0)
+        {
+            MoveCount--;
+            Score += ScoreManager.Instance.GetScoreUnit(ScoreType.RemainMove);
+            yield return Wait.Seconds(LeftMoveTime);
         }
     }
 

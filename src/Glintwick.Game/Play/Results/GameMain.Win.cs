@@ -78,14 +78,14 @@ public sealed partial class GameMain
         {
             BackToMapTool();
         }
-        else if (Level >= ServerDataTable.MAX_LEVEL)
+        else if (NextLevel() is not { } next)
         {
             ChangeScene(SceneType.Lobby);
         }
         else
         {
             Profile.lastPlayedLevel = Level;
-            MapData.main = new MapData(Level + 1);
+            MapData.main = new MapData(next);
             EnterLevelAgain();
         }
 
@@ -93,6 +93,15 @@ public sealed partial class GameMain
     }
 
     public static void OnEventWinPopupClose() => LeaveLevel();
+
+    /// <summary>The level after this one; a designer's tables may leave levels out, which are skipped.</summary>
+    private int? NextLevel()
+    {
+        if (!DesignerTables.IsOn)
+            return Level < ServerDataTable.MAX_LEVEL ? Level + 1 : null;
+        var later = MapData.dicServerGameData.Keys.Where(gid => gid > Level && DesignerTables.IsHeld(gid));
+        return later.Any() ? later.Min() : null;
+    }
 
     private void OpenClearPopup()
     {

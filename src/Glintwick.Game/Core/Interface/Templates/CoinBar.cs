@@ -9,13 +9,15 @@ public static class CoinBar
         var bar = canvas.Group("Bar").Anchored(Anchor.TopLeft).At(186, -46);
         bar.SetScale(1.3f);
         var landing = UIManager.CoinLanding;
-        bar.Picture("widgets/pill", landing.X / 2, 2, 140, 40);
+        var pill = bar.Picture("widgets/pill", landing.X / 2, 2, 140, 40).Rect;
         bar.Icon("icons/coin", landing.X, landing.Y - 2, 46);
-        bar.Title("0", 25, landing.X / 2, 2, 56).Node.Add<UpdateCoin>();
+        var count = bar.Title("0", 25, landing.X / 2, 2, 56);
+        count.Node.Add<UpdateCoin>();
 
         var add = bar.RoundButton("AddCoin", "icons/plus", 0, 0, () => { }, size: 48);
         add.Clicked = () => manager.OnPopupShopCoin(add);
         manager.ObjDoubleShopCoinAlarm = bar.Badge("x2", 26, 14).Node.Parent;
+        bar.Add(new WidensWithText { Text = count, Plate = pill, Beyond = [add.Node, manager.ObjDoubleShopCoinAlarm!] });
         manager.CoinCurrencyCamera = canvas.Require<Camera>();
         return canvas;
     }

@@ -28,6 +28,18 @@ public static class OverlayTemplates
         return toast;
     }
 
+    /// <summary>A strip along the bottom, over everything, hidden until saves fail.</summary>
+    public static SaveNotice SaveNotice()
+    {
+        var canvas = Canvas.Create("SaveNotice", Depths.Notices);
+        var panel = canvas.AddChild(new UIRect("Panel", 600, 44).Anchored(Anchor.Bottom).At(0, 26));
+        // Opaque, since it lies over the tip line.
+        panel.Add(new Image("widgets/pill"));
+        var message = panel.Sentence("", 20, 0, 0, 560, 30, Theme.Cream);
+        panel.Active = false;
+        return canvas.Add(new SaveNotice { Panel = panel, Message = message });
+    }
+
     public static UIModalLoading ModalLoading()
     {
         var canvas = Canvas.Create("ModalLoading", Depths.SceneFade - 1);

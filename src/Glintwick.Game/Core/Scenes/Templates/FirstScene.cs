@@ -62,6 +62,7 @@ public static class FirstScene
             PrefabGetCoinEffect3 = CoinBar.Landing,
         });
         root.AddChild(manager.modalLoading.Node);
+        root.AddChild(OverlayTemplates.SaveNotice().Node);
         root.AddChild(CoinBar.Build(manager));
 
         var overlay = root.AddChild(Canvas.Create("Fireworks", Depths.Fireworks));

@@ -8,9 +8,13 @@ public static class GameScenes
     public const string GamePool = "GamePool";
     public const string Game = "Game";
 
-    /// <summary>Starts the player's game in a running engine.</summary>
-    public static void Launch()
+    /// <summary>
+    /// Starts the player's game in a running engine, or a designer's on the levels of <paramref name="tablesFolder"/>,
+    /// every one of them open.
+    /// </summary>
+    public static void Launch(string? tablesFolder = null)
     {
+        DesignerTables.Folder = tablesFolder is null ? null : Path.GetFullPath(tablesFolder);
         LoadManagers();
         Node.Instantiate(() => new Node("Launch").Add<SceneFirstLoad>());
     }
