@@ -21,9 +21,6 @@ public sealed class Damage
     /// <summary>Window pixels to a side of the squares that changes are rounded out to.</summary>
     public const int Tile = 16;
 
-    /// <summary>The largest squares that too many areas are gathered into, before all of it is drawn.</summary>
-    private const int Coarsest = 64;
-
     /// <summary>A change over this share of the window is worth keeping what lies under it.</summary>
     private const float LargeShare = 1 / 16f;
 
@@ -178,51 +175,23 @@ public sealed class Damage
             dirty.AsSpan(row * tiles.Columns + left, right - left + 1).Fill(true);
     }
 
-    /// <summary>
-    /// Runs of changed squares in a row, stacked where rows agree; too many, and the squares are taken two by two on
-    /// each side, up to <see cref="Coarsest"/> pixels, and then it is all.
-    /// </summary>
+    /// <summary>Runs of changed squares in a row, stacked where rows agree; too many, and it is all.</summary>
     private void Gather()
     {
-        var (grid, columns, rows) = (dirty, tiles.Columns, tiles.Rows);
-        int count = grid.Count(true);
-        IsMostly = count > WholeShare * dirty.Length;
-        for (int size = Tile; size <= Coarsest; size *= 2)
-        {
-            Gather(grid, columns, rows, size);
-            if (areas.Count <= MostAreas)
-                return;
-
-            var coarser = new bool[(columns + 1) / 2 * ((rows + 1) / 2)];
-            for (int row = 0; row < rows; row++)
-            {
-                for (int column = 0; column < columns; column++)
-                    coarser[row / 2 * ((columns + 1) / 2) + column / 2] |= grid[row * columns + column];
-            }
-
-            (grid, columns, rows) = (coarser, (columns + 1) / 2, (rows + 1) / 2);
-        }
-
-        areas.Clear();
-        IsWhole = true;
-    }
-
-    private void Gather(bool[] grid, int columns, int rows, int size)
-    {
-        areas.Clear();
-        int open = 0;
-        for (int row = 0; row < rows; row++)
+        int open = 0, count = 0;
+        for (int row = 0; row < tiles.Rows; row++)
         {
             int stacked = areas.Count;
-            var line = grid.AsSpan(row * columns, columns);
-            for (int column = 0; column < columns; column++)
+            var line = dirty.AsSpan(row * tiles.Columns, tiles.Columns);
+            for (int column = 0; column < tiles.Columns; column++)
             {
                 if (!line[column])
                     continue;
                 int from = column;
-                while (column < columns && line[column])
+                while (column < tiles.Columns && line[column])
                     column++;
-                var run = new PixelArea(from * size, row * size, column * size, (row + 1) * size);
+                count += column - from;
+                var run = new PixelArea(from * Tile, row * Tile, column * Tile, (row + 1) * Tile);
                 int above = open;
                 while (above < stacked && areas[above] is var area && (area.Left, area.Right) != (run.Left, run.Right))
                     above++;
@@ -233,15 +202,22 @@ public sealed class Damage
             }
 
             // Areas that no run of this row continued are closed; keep them in front of the open ones.
-            open = CloseUnstacked(open, row * size);
+            open = CloseUnstacked(open, row);
+        }
+
+        IsMostly = count > WholeShare * dirty.Length;
+        if (areas.Count > MostAreas)
+        {
+            areas.Clear();
+            IsWhole = true;
         }
     }
 
-    private int CloseUnstacked(int open, int top)
+    private int CloseUnstacked(int open, int row)
     {
         for (int i = open; i < areas.Count; i++)
         {
-            if (areas[i].Bottom <= top)
+            if (areas[i].Bottom <= row * Tile)
                 (areas[open], areas[i], open) = (areas[i], areas[open], open + 1);
         }
 

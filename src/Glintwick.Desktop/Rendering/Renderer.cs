@@ -15,9 +15,6 @@ internal sealed partial class Renderer
     /// <summary>Leans toward the larger mip level: plain trilinear filtering blurs art shown at about half its size.</summary>
     private const float Sharpening = -0.65f;
 
-    /// <summary>Drawn frames without a large change, after which what lies under the last is no longer kept apart.</summary>
-    private const int SplitFrames = 30;
-
     private static readonly Xna.Color Night = new(0x24, 0x12, 0x59);
 
     private static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
@@ -40,7 +37,6 @@ internal sealed partial class Renderer
     /// <summary>The first <see cref="split"/> quads, drawn; none while the split is 0.</summary>
     private RenderTarget2D? under;
     private int split;
-    private int sinceLargeChange;
     private Mesh? direct;
     private bool isPictureBehind;
     private GlyphCache? glyphs;
@@ -139,20 +135,13 @@ internal sealed partial class Renderer
     }
 
     /// <summary>
-    /// Splits the mesh under its last large change, while there are such changes, and brings the picture of what lies
-    /// under up to date: the split follows such changes, and a quad that moves under it only draws again there.
+    /// Splits the mesh under its last large change, once there is one, and brings the picture of what lies under up to
+    /// date: the split follows such changes, and a quad that moves under it only draws again there.
     /// </summary>
     private void KeepUnder(Mesh mesh)
     {
         if (damage.LastLargeChange > 0)
-            (split, sinceLargeChange) = (damage.LastLargeChange, 0);
-        else if (++sinceLargeChange > SplitFrames && split > 0)
-        {
-            // Once nothing large moves, a second target only costs its copies.
-            split = 0;
-            underDamage.Invalidate();
-        }
-
+            split = damage.LastLargeChange;
         split = Math.Min(split, mesh.QuadCount);
         if (split == 0)
             return;
