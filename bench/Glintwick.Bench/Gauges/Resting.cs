@@ -40,7 +40,8 @@ internal static class Resting
         var (spinOffered, spinTurning) = SpinDue(desktop, game);
         double emptyAfter = EmptyWindow(desktop);
         double empty = (emptyBefore + emptyAfter) / 2;
-        yield return new Reading($"processor time of an empty window at rest ({emptyBefore:0} and {emptyAfter:0})", empty, "% core");
+        yield return new Reading(
+            $"processor time of an empty window at rest ({emptyBefore:0} and {emptyAfter:0})", empty, "% core");
         yield return Against("the lobby at rest", returning.Lobby, empty, 3);
         yield return Against("the lobby offering the spin", spinOffered, empty, 3);
         yield return Against("the settings over the lobby", returning.Popup, empty, 3);

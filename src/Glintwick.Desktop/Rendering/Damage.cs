@@ -19,12 +19,9 @@ public sealed class Damage
     public const int MostAreas = 48;
 
     /// <summary>Window pixels to a side of the squares that changes are rounded out to.</summary>
-    public const int Tile = 16;
+    public const int Tile = 32;
 
-    /// <summary>A change over this share of the window is worth keeping what lies under it.</summary>
-    private const float LargeShare = 1 / 16f;
-
-    /// <summary>Beyond this share of the window, all of it is drawn in one pass, unless most quads can be left out.</summary>
+    /// <summary>Beyond this share of the window, one pass over all of it is cheaper than passes over parts.</summary>
     private const float WholeShare = 0.5f;
 
     /// <summary>Quads that may come or go at one place, as particles do, and still leave the rest matched.</summary>
@@ -47,15 +44,6 @@ public sealed class Damage
 
     public bool IsNone => !IsWhole && areas.Count == 0;
 
-    /// <summary>The areas cover more than half of the window, where one pass over all of it costs less.</summary>
-    public bool IsMostly { get; private set; }
-
-    /// <summary>
-    /// The last quad of the new mesh, by its place, that changed over at least <see cref="LargeShare"/> of the window;
-    /// -1 for none. What lies under it may be kept as a picture of its own.
-    /// </summary>
-    public int LastLargeChange { get; private set; } = -1;
-
     /// <summary>The picture shown is gone or was made with other pixels in the atlas: the next is drawn whole.</summary>
     public void Invalidate() => isStale = true;
 
@@ -76,11 +64,7 @@ public sealed class Damage
     /// Finds what the mesh changes in the picture shown in a window of <paramref name="width"/> by
     /// <paramref name="height"/> pixels, which shows <paramref name="window"/> of the screen, and takes it as shown.
     /// </summary>
-    public void Compare(Mesh next, in Box window, float scale, int width, int height) =>
-        Compare(next.Vertices, next.QuadCount, window, scale, width, height);
-
-    /// <summary>As <see cref="Compare(Mesh, in Box, float, int, int)"/>, for the first <paramref name="quads"/>.</summary>
-    internal void Compare(Vertex[] next, int quads, in Box window, float scale, int width, int height)
+    public void Compare(Mesh next, in Box window, float scale, int width, int height)
     {
         var size = ((width + Tile - 1) / Tile, (height + Tile - 1) / Tile);
         if (size != tiles)
@@ -89,21 +73,21 @@ public sealed class Damage
         if ((window, scale) != shownOn)
             (shownOn, isStale) = ((window, scale), true);
 
-        (IsWhole, isStale, LastLargeChange, IsMostly) = (isStale, false, -1, false);
+        (IsWhole, isStale) = (isStale, false);
         areas.Clear();
         if (!IsWhole)
         {
             Array.Clear(dirty);
             var before = MemoryMarshal.AsBytes(shown.AsSpan(0, 4 * shownQuads));
-            var after = MemoryMarshal.AsBytes(next.AsSpan(0, 4 * quads));
-            Find(before, after, window, scale, LargeShare * width * height);
+            var after = MemoryMarshal.AsBytes(next.Vertices.AsSpan(0, 4 * next.QuadCount));
+            Find(before, after, window, scale);
             Gather();
         }
 
-        Keep(next, quads);
+        Keep(next);
     }
 
-    private void Find(ReadOnlySpan<byte> before, ReadOnlySpan<byte> after, in Box window, float scale, float large)
+    private void Find(ReadOnlySpan<byte> before, ReadOnlySpan<byte> after, in Box window, float scale)
     {
         int start = before.CommonPrefixLength(after) / QuadBytes;
         var (quadsBefore, quadsAfter) = (before.Length / QuadBytes, after.Length / QuadBytes);
@@ -128,12 +112,7 @@ public sealed class Damage
             for (int k = i; k < i + skipBefore; k++)
                 Mark(PixelsOf(MemoryMarshal.Cast<byte, Vertex>(QuadAt(before, k)), window, scale));
             for (int k = j; k < j + skipAfter; k++)
-            {
-                var area = PixelsOf(MemoryMarshal.Cast<byte, Vertex>(QuadAt(after, k)), window, scale);
-                if ((float)(area.Right - area.Left) * (area.Bottom - area.Top) >= large)
-                    LastLargeChange = k;
-                Mark(area);
-            }
+                Mark(PixelsOf(MemoryMarshal.Cast<byte, Vertex>(QuadAt(after, k)), window, scale));
             (i, j) = (i + skipBefore, j + skipAfter);
         }
     }
@@ -175,7 +154,7 @@ public sealed class Damage
             dirty.AsSpan(row * tiles.Columns + left, right - left + 1).Fill(true);
     }
 
-    /// <summary>Runs of changed squares in a row, stacked where rows agree; too many, and it is all.</summary>
+    /// <summary>Runs of changed squares in a row, stacked where rows agree; too many, or too much, and it is all.</summary>
     private void Gather()
     {
         int open = 0, count = 0;
@@ -205,8 +184,7 @@ public sealed class Damage
             open = CloseUnstacked(open, row);
         }
 
-        IsMostly = count > WholeShare * dirty.Length;
-        if (areas.Count > MostAreas)
+        if (areas.Count > MostAreas || count > WholeShare * dirty.Length)
         {
             areas.Clear();
             IsWhole = true;
@@ -224,11 +202,11 @@ public sealed class Damage
         return open;
     }
 
-    private void Keep(Vertex[] next, int quads)
+    private void Keep(Mesh next)
     {
-        if (shown.Length < 4 * quads)
-            shown = new Vertex[next.Length];
-        next.AsSpan(0, 4 * quads).CopyTo(shown);
-        shownQuads = quads;
+        if (shown.Length < 4 * next.QuadCount)
+            shown = new Vertex[next.Vertices.Length];
+        next.Vertices.AsSpan(0, 4 * next.QuadCount).CopyTo(shown);
+        shownQuads = next.QuadCount;
     }
 }

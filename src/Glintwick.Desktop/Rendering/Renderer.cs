@@ -6,9 +6,7 @@ namespace Glintwick.Desktop;
 
 /// <summary>
 /// Draws the scenes into a picture kept for the window, and of that only what changed: one texture, one blend state and
-/// so one draw call for each area. A frame that changes all of it is drawn straight into the window. What lies under
-/// the last large thing that moves is kept as a picture of its own, so that an area around it costs a copy of that and
-/// the quads from it on.
+/// so one draw call for each area. A frame that changes all of it is drawn straight into the window.
 /// </summary>
 internal sealed partial class Renderer
 {
@@ -30,13 +28,8 @@ internal sealed partial class Renderer
     private readonly GraphicsDevice device;
     private readonly SpriteEffect effect;
     private readonly Damage damage = new();
-    private readonly Damage underDamage = new();
     private PixelArea[] bounds = [];
     private RenderTarget2D? picture;
-
-    /// <summary>The first <see cref="split"/> quads, drawn; none while the split is 0.</summary>
-    private RenderTarget2D? under;
-    private int split;
     private Mesh? direct;
     private bool isPictureBehind;
     private GlyphCache? glyphs;
@@ -77,7 +70,7 @@ internal sealed partial class Renderer
             atlas.Dispose();
             file = new AtlasFile(file.Path, painter.PageLevel);
             (atlas, sampler) = Upload();
-            Invalidate();
+            damage.Invalidate();
         }
 
         while (painter.Glyphs.Fresh.TryDequeue(out var glyph))
@@ -85,16 +78,16 @@ internal sealed partial class Renderer
         if (painter.Glyphs != glyphs || glyphs.Clearings != glyphClearings)
         {
             (glyphs, glyphClearings) = (painter.Glyphs, painter.Glyphs.Clearings);
-            Invalidate();
+            damage.Invalidate();
         }
 
         var size = device.PresentationParameters.Bounds.Size;
         if (picture is null || picture.Width != size.X || picture.Height != size.Y)
         {
             picture?.Dispose();
-            under?.Dispose();
-            (picture, under) = (Target(size), null);
-            Invalidate();
+            picture = new RenderTarget2D(
+                device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            damage.Invalidate();
         }
 
         damage.Compare(mesh, Screen.Window, Screen.WindowScale, picture.Width, picture.Height);
@@ -102,64 +95,22 @@ internal sealed partial class Renderer
         if (damage.IsNone && !mustShow)
             return false;
 
-        // Most of the window, and nothing under it kept: all of it is drawn in one pass.
-        bool isMostlyDrawn = damage.IsMostly && damage.LastLargeChange <= 0 && split == 0;
-        if (damage.IsWhole || isMostlyDrawn || mesh.QuadCount > Mesh.QuadsPerCall)
+        if (damage.IsWhole || mesh.QuadCount > Mesh.QuadsPerCall)
         {
             // While all of it changes, the picture goes straight to the window, and the kept one is left behind.
             (direct, isPictureBehind) = (mesh, true);
             return true;
         }
 
+        device.SetRenderTarget(picture);
         if (isPictureBehind)
-        {
-            device.SetRenderTarget(picture);
-            DrawAll(mesh.Vertices, mesh.QuadCount);
-        }
+            DrawAll(mesh);
         else if (!damage.IsNone)
-        {
-            KeepUnder(mesh);
-            device.SetRenderTarget(picture);
-            DrawAreas(mesh.Vertices, mesh.QuadCount, damage.Areas, split > 0 ? under : null);
-        }
-
+            DrawAreas(mesh, damage.Areas);
         device.SetRenderTarget(null);
         isPictureBehind = false;
         return true;
     }
-
-    private void Invalidate()
-    {
-        damage.Invalidate();
-        underDamage.Invalidate();
-    }
-
-    /// <summary>
-    /// Splits the mesh under its last large change, once there is one, and brings the picture of what lies under up to
-    /// date: the split follows such changes, and a quad that moves under it only draws again there.
-    /// </summary>
-    private void KeepUnder(Mesh mesh)
-    {
-        if (damage.LastLargeChange > 0)
-            split = damage.LastLargeChange;
-        split = Math.Min(split, mesh.QuadCount);
-        if (split == 0)
-            return;
-
-        under ??= Target(picture!.Bounds.Size);
-        underDamage.Compare(mesh.Vertices, split, Screen.Window, Screen.WindowScale, under.Width, under.Height);
-        if (underDamage.IsNone)
-            return;
-
-        device.SetRenderTarget(under);
-        if (underDamage.IsWhole || underDamage.IsMostly)
-            DrawAll(mesh.Vertices, split);
-        else
-            DrawAreas(mesh.Vertices, split, underDamage.Areas, below: null);
-    }
-
-    private RenderTarget2D Target(Xna.Point size) =>
-        new(device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
 
     /// <summary>Puts the picture in the window.</summary>
     public void Show()
@@ -186,84 +137,59 @@ internal sealed partial class Renderer
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, background, 0, 4, indices, 0, 2, VertexLayout);
     }
 
-    private void DrawAll(Mesh mesh) => DrawAll(mesh.Vertices, mesh.QuadCount);
-
-    private void DrawAll(Vertex[] vertices, int quadCount)
+    private void DrawAll(Mesh mesh)
     {
         SetUp(RasterizerState.CullNone);
-        for (int first = 0; first < quadCount; first += Mesh.QuadsPerCall)
+        for (int call = 0; call < mesh.DrawCalls; call++)
         {
-            int quads = Math.Min(quadCount - first, Mesh.QuadsPerCall);
+            int first = call * Mesh.QuadsPerCall;
+            int quads = Math.Min(mesh.QuadCount - first, Mesh.QuadsPerCall);
             device.DrawUserIndexedPrimitives(
-                PrimitiveType.TriangleList, vertices, 4 * first, 4 * quads, indices, 0, 2 * quads, VertexLayout);
+                PrimitiveType.TriangleList, mesh.Vertices, 4 * first, 4 * quads, indices, 0, 2 * quads, VertexLayout);
         }
     }
 
-    /// <summary>
-    /// Each area anew, from the quads that reach into it, and nothing outside it. With a picture of the first quads
-    /// <paramref name="below"/>, an area starts from a copy of that, and only the quads after them are drawn.
-    /// </summary>
-    private void DrawAreas(Vertex[] vertices, int quadCount, ReadOnlySpan<PixelArea> areas, RenderTarget2D? below)
+    /// <summary>Each area anew, from the quads that reach into it, and nothing outside it.</summary>
+    private void DrawAreas(Mesh mesh, ReadOnlySpan<PixelArea> areas)
     {
         var (window, scale) = (Screen.Window, Screen.WindowScale);
-        int from = below is null ? 0 : split;
-        if (bounds.Length < quadCount)
-            bounds = new PixelArea[vertices.Length / 4];
-        for (int quad = from; quad < quadCount; quad++)
-            bounds[quad] = Damage.PixelsOf(vertices.AsSpan(4 * quad, 4), window, scale);
+        if (bounds.Length < mesh.QuadCount)
+            bounds = new PixelArea[mesh.Vertices.Length / 4];
+        for (int quad = 0; quad < mesh.QuadCount; quad++)
+            bounds[quad] = Damage.PixelsOf(mesh.Vertices.AsSpan(4 * quad, 4), window, scale);
 
         SetUp(Scissored);
         foreach (var area in areas)
         {
             int count = 0;
-            for (int quad = from; quad < quadCount; quad++)
+            for (int quad = 0; quad < mesh.QuadCount; quad++)
             {
                 if (bounds[quad].Overlaps(area))
                     indices.AsSpan(6 * quad, 6).CopyTo(chosen.AsSpan(6 * count++));
             }
 
             device.ScissorRectangle = new Xna.Rectangle(area.Left, area.Top, area.Right - area.Left, area.Bottom - area.Top);
-            Fill(area, window, scale, below);
+            Fill(area, window, scale);
             if (count > 0)
             {
                 device.DrawUserIndexedPrimitives(
-                    PrimitiveType.TriangleList, vertices, 0, 4 * quadCount, chosen, 0, 2 * count, VertexLayout);
+                    PrimitiveType.TriangleList, mesh.Vertices, 0, 4 * mesh.QuadCount, chosen, 0, 2 * count, VertexLayout);
             }
         }
     }
 
-    /// <summary>
-    /// What a clear would do, or a copy of the picture of what lies below; MonoGame's clears the whole target whatever
-    /// the scissor.
-    /// </summary>
-    private void Fill(in PixelArea area, Box window, float scale, RenderTarget2D? below)
+    /// <summary>What a clear would do; MonoGame's clears the whole target whatever the scissor.</summary>
+    private void Fill(in PixelArea area, Box window, float scale)
     {
         Vector2 At(int x, int y) => new(window.Min.X + x / scale, window.Max.Y - y / scale);
-        if (below is null)
-        {
-            var white = Resources.Sprite("widgets/white").Source.Center;
-            uint night = Night.PackedValue;
-            background[0] = new Vertex(At(area.Left, area.Bottom), night, white);
-            background[1] = new Vertex(At(area.Right, area.Bottom), night, white);
-            background[2] = new Vertex(At(area.Right, area.Top), night, white);
-            background[3] = new Vertex(At(area.Left, area.Top), night, white);
-            device.BlendState = BlendState.Opaque;
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, background, 0, 4, indices, 0, 2, VertexLayout);
-        }
-        else
-        {
-            Vector2 Texel(int x, int y) => new((float)x / below.Width, (float)y / below.Height);
-            uint white = Xna.Color.White.PackedValue;
-            background[0] = new Vertex(At(area.Left, area.Bottom), white, Texel(area.Left, area.Bottom));
-            background[1] = new Vertex(At(area.Right, area.Bottom), white, Texel(area.Right, area.Bottom));
-            background[2] = new Vertex(At(area.Right, area.Top), white, Texel(area.Right, area.Top));
-            background[3] = new Vertex(At(area.Left, area.Top), white, Texel(area.Left, area.Top));
-            (device.BlendState, device.SamplerStates[0]) = (BlendState.Opaque, SamplerState.PointClamp);
-            device.Textures[0] = below;
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, background, 0, 4, indices, 0, 2, VertexLayout);
-            (device.SamplerStates[0], device.Textures[0]) = (sampler, atlas);
-        }
-
+        var white = Resources.Sprite("widgets/white").Source.Center;
+        uint night = Night.PackedValue;
+        background[0] = new Vertex(At(area.Left, area.Bottom), night, white);
+        background[1] = new Vertex(At(area.Right, area.Bottom), night, white);
+        background[2] = new Vertex(At(area.Right, area.Top), night, white);
+        background[3] = new Vertex(At(area.Left, area.Top), night, white);
+        device.BlendState = BlendState.Opaque;
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, background, 0, 4, indices, 0, 2, VertexLayout);
         device.BlendState = BlendState.AlphaBlend;
     }
 
