@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Publishes the game, with the editor beside it, for each platform, and packs each as its users expect a download:
 # a zip for Windows, a zipped Glintwick.app for each Mac, a tar.gz for Linux. Needs the .NET SDK, zip and tar.
-# Usage: tools/package.sh [FOLDER]   (default: publish/downloads)
+# Usage: tools/package.sh [FOLDER [PLATFORM...]]   (default: publish/downloads, and all four platforms)
 set -euo pipefail
 cd "$(dirname "$0")/.."
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -49,13 +49,33 @@ info_plist() {
 EOF
 }
 
-for rid in linux-x64 win-x64 osx-x64 osx-arm64; do
+platforms=("${@:2}")
+[ ${#platforms[@]} -gt 0 ] || platforms=(linux-x64 win-x64 osx-x64 osx-arm64)
+# Keeps only one processor's part of a universal Mach-O library, as the Mac's own "lipo -thin" would: each part is whole,
+# with its own signature. A fat header is big-endian: a magic number, a count, and per part its processor, subtype, offset,
+# size and alignment, 32 bits each.
+thin() {
+    local file=$1 processor=$2 count entry
+    [ "$(od -An -tx1 -N4 "$file" | tr -d ' \n')" = cafebabe ] || return 0
+    count=$((16#$(od -An -tx1 -j4 -N4 "$file" | tr -d ' \n')))
+    for ((i = 0; i < count; i++)); do
+        entry=$(od -An -tx1 -j$((8 + 20 * i)) -N20 "$file" | tr -d ' \n')
+        if [ "${entry:0:8}" = "$processor" ]; then
+            dd if="$file" of="$file.thin" bs=64K iflag=skip_bytes,count_bytes status=none \
+                skip=$((16#${entry:16:8})) count=$((16#${entry:24:8}))
+            mv "$file.thin" "$file"
+            return 0
+        fi
+    done
+    echo "$file holds no part for processor $processor" >&2
+    return 1
+}
+
+for rid in "${platforms[@]}"; do
     name=Glintwick-$version-$rid
     build=$work/$rid/Glintwick-$version
-    # One after the other: the two share the projects' intermediate folders.
-    for project in src/Glintwick src/Glintwick.Editor; do
-        dotnet publish "$project" -c Release -r "$rid" --self-contained -o "$build" -v quiet
-    done
+    # One trimmed publish with both programs as its roots, so that they share one copy of each library.
+    dotnet publish src/Glintwick -c Release -r "$rid" --self-contained -p:PublishWithEditor=true -o "$build" -v quiet
 
     rm -f "$downloads/$name".*
     case $rid in
@@ -66,6 +86,10 @@ for rid in linux-x64 win-x64 osx-x64 osx-arm64; do
             tar -C "$work/$rid" -czf "$downloads/$name.tar.gz" "Glintwick-$version"
             ;;
         osx-*)
+            # The libraries of some packages serve both kinds of Mac; each download needs its own kind's part alone.
+            for library in "$build"/*.dylib; do
+                thin "$library" "$([ "$rid" = osx-arm64 ] && echo 0100000c || echo 01000007)"
+            done
             bundle=$work/$rid/Glintwick.app/Contents
             mkdir -p "$bundle/Resources"
             mv "$build" "$bundle/MacOS"
@@ -75,5 +99,7 @@ for rid in linux-x64 win-x64 osx-x64 osx-arm64; do
             (cd "$work/$rid" && zip -q -r -y "$downloads/$name.zip" Glintwick.app)
             ;;
     esac
-    echo "$downloads/$(basename "$downloads/$name".*)"
+    file=$(echo "$downloads/$name".*)
+    bytes=$(stat -c %s "$file")
+    echo "$file: $bytes bytes, $(awk "BEGIN { printf \"%.2f\", $bytes / 1048576 }") MiB"
 done

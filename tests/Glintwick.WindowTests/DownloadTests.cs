@@ -2,6 +2,7 @@ using System.Formats.Tar;
 using System.IO.Compression;
 using System.Reflection.PortableExecutable;
 using System.Text;
+using System.Text.Json.Nodes;
 using System.Xml.Linq;
 using static System.StringComparison;
 
@@ -15,6 +16,70 @@ public sealed class DownloadTests
     private static readonly string[] Programs = ["Glintwick", "Glintwick.Editor"];
 
     private static readonly int[] IconSizes = [16, 24, 32, 48, 64, 256];
+
+    /// <summary>What each platform's download is: a tar.gz for Linux, else a zip; and where its programs lie in it.</summary>
+    private static readonly (string Download, string Programs)[] Platforms =
+    [
+        ("linux-x64.tar.gz", $"Glintwick-{Downloads.Version}/"),
+        ("win-x64.zip", $"Glintwick-{Downloads.Version}/"),
+        ("osx-x64.zip", "Glintwick.app/Contents/MacOS/"),
+        ("osx-arm64.zip", "Glintwick.app/Contents/MacOS/"),
+    ];
+
+    [DownloadFact]
+    public void EachDownloadIsAtMost28MiBAndHoldsNothingThatAPlayerNeverRuns()
+    {
+        foreach (var (download, _) in Platforms)
+        {
+            string path = Downloads.Of(download);
+            long size = new FileInfo(path).Length;
+            Console.WriteLine($"{Path.GetFileName(path)}: {size:N0} bytes, {size / 1048576.0:0.00} MiB");
+
+            Assert.True(size <= 28 << 20, $"{download} has {size:N0} bytes, more than 28 MiB.");
+            Assert.DoesNotContain(Entries(path).Keys, name => name.EndsWith(".pdb", Ordinal) || Path.GetFileName(name).StartsWith("createdump", Ordinal));
+        }
+    }
+
+    [DownloadFact]
+    public void EachProgramsManifestListsJustTheLibrariesBesideIt()
+    {
+        foreach (var (download, programs) in Platforms)
+        {
+            var entries = Entries(Downloads.Of(download));
+            var libraries = entries.Keys
+                .Where(name => name.StartsWith(programs, Ordinal) && !name[programs.Length..].Contains('/'))
+                .Select(name => name[programs.Length..])
+                .Where(file => !file.EndsWith(".json", Ordinal) && !Programs.Any(program => file == program || file == program + ".exe"))
+                .Order(StringComparer.Ordinal);
+            foreach (string program in Programs)
+            {
+                var manifest = JsonNode.Parse(entries[$"{programs}{program}.deps.json"]())!;
+                var listed = manifest["targets"]!.AsObject().SelectMany(target => target.Value!.AsObject())
+                    .SelectMany(library => new[] { "runtime", "native" }.SelectMany(kind => library.Value![kind]?.AsObject() ?? []))
+                    .Select(asset => asset.Key.Split('/')[^1])
+                    .Order(StringComparer.Ordinal);
+
+                Assert.Contains($"{program}.dll", listed);
+                Assert.Equal(libraries, listed.Distinct());
+            }
+        }
+    }
+
+    [DownloadFact(opensWindow: true)]
+    public void TheLinuxGameStillWritesItsCrashLogWithTheSeed()
+    {
+        using var desktop = new VirtualDesktop();
+        string folder = Downloads.Unpack(Downloads.Of("linux-x64.tar.gz"), desktop);
+        // Without its atlas the game cannot start.
+        Directory.Delete(Path.Combine(folder, "content", "atlas"), recursive: true);
+        desktop.Variables["GLINTWICK_SEED"] = "4242";
+        using var game = desktop.Start(Path.Combine(folder, "Glintwick"));
+
+        Assert.NotEqual(0, game.WaitForExit());
+        string log = File.ReadAllText(Assert.Single(Directory.GetFiles(desktop.DataDirectory, "crash-*.log")));
+        Assert.Contains("Seed 4242, frame", log);
+        Assert.Contains("atlas", log);
+    }
 
     [DownloadFact]
     public void EachMacBundleIsLaidOutAndDescribedAsFinderExpects()
@@ -33,6 +98,15 @@ public sealed class DownloadTests
             Assert.Matches(@"^[a-z]+(\.[A-Za-z]+)+$", info["CFBundleIdentifier"]);
             Assert.Equal("icns"u8.ToArray(), Head(entries[icon], 4));
             Assert.Contains("Glintwick.app/Contents/MacOS/content/atlas/sprites.json", entries.Keys);
+            // Libraries too hold one kind of Mac's code alone: the other kind's is of no use in this download.
+            foreach (var library in entries.Values.Where(entry => entry.FullName.EndsWith(".dylib", Ordinal)))
+            {
+                byte[] head = Head(library, 8);
+                Assert.True(
+                    (BitConverter.ToUInt32(head), BitConverter.ToUInt32(head, 4)) == (0xfeedfacfu, processor),
+                    $"{platform}: {library.Name} isn't for this Mac alone.");
+            }
+
             foreach (string program in Programs)
             {
                 var entry = entries[$"Glintwick.app/Contents/MacOS/{program}"];
@@ -82,6 +156,30 @@ public sealed class DownloadTests
     }
 
     private static bool IsRunnable(int mode) => (mode & 0b001_001_001) == 0b001_001_001;
+
+    /// <summary>Each file of a zip or a tar.gz by its path, with a way to read it as text.</summary>
+    private static Dictionary<string, Func<string>> Entries(string download)
+    {
+        if (download.EndsWith(".zip", Ordinal))
+        {
+            var zip = ZipFile.OpenRead(download);
+            return zip.Entries.Where(entry => !entry.FullName.EndsWith('/')).ToDictionary(
+                entry => entry.FullName, entry => (Func<string>)(() => new StreamReader(entry.Open()).ReadToEnd()));
+        }
+
+        using var archive = new GZipStream(File.OpenRead(download), CompressionMode.Decompress);
+        using var reader = new TarReader(archive);
+        var texts = new Dictionary<string, Func<string>>();
+        while (reader.GetNextEntry(copyData: true) is { } entry)
+        {
+            if (entry.EntryType is TarEntryType.Directory)
+                continue;
+            string text = entry.Name.EndsWith(".json", Ordinal) && entry.DataStream is { } data ? new StreamReader(data).ReadToEnd() : "";
+            texts[entry.Name.TrimStart('.', '/')] = () => text;
+        }
+
+        return texts;
+    }
 
     private static byte[] Head(ZipArchiveEntry entry, int length)
     {

@@ -67,7 +67,7 @@ public sealed class EditorTests
         }
 
         Assert.False(File.Exists(desktop.PreferencesFile), "The editor wrote to the player's profile.");
-        var board = new MapBoardData(Assert.Single(Json.Read<PacketGameMapData[]>(File.ReadAllText(boardFile))));
+        var board = new MapBoardData(Assert.Single(Json.Read(File.ReadAllText(boardFile), GameJson.Records.PacketGameMapDataArray)));
         Assert.Equal(
             [(2, 4), (3, 4), (4, 4), (5, 4), (6, 4)],
             MapBoardData.Cells.Where(cell => board.blocks[cell.X, cell.Y] == IBlockType.Crunky_HP1));

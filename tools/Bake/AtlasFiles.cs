@@ -1,6 +1,6 @@
-using System.IO.Compression;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Glintwick.Platform;
 using SkiaSharp;
 
 namespace Glintwick.Bake;
@@ -45,7 +45,7 @@ internal static class AtlasFiles
 
     /// <summary>
     /// Five 32-bit numbers (width, height, mip levels, rows in a strip, strips), then each mip level from the largest: its
-    /// strips from the top, each as its length and its deflated premultiplied RGBA.
+    /// strips from the top, each as its length and its premultiplied RGBA as <see cref="Strips.Pack"/> packs it.
     /// </summary>
     private static byte[] EncodePage(AtlasPage page)
     {
@@ -54,10 +54,12 @@ internal static class AtlasFiles
         using var writer = new BinaryWriter(bytes);
         foreach (var number in new[] { AtlasPage.Width, page.Height, AtlasPage.MipLevels, AtlasPage.StripRows, strips.Length })
             writer.Write(number);
+        var width = AtlasPage.Width;
         foreach (var pixels in MipChain.Of(page))
         {
             var length = pixels.Length / strips.Length;
-            Parallel.For(0, strips.Length, index => strips[index] = Deflate(pixels.AsSpan(index * length, length)));
+            Parallel.For(0, strips.Length, index => strips[index] = Strips.Pack(pixels.AsSpan(index * length, length), width));
+            width /= 2;
             foreach (var strip in strips)
             {
                 writer.Write(strip.Length);
@@ -65,14 +67,6 @@ internal static class AtlasFiles
             }
         }
 
-        return bytes.ToArray();
-    }
-
-    private static byte[] Deflate(ReadOnlySpan<byte> pixels)
-    {
-        var bytes = new MemoryStream();
-        using (var deflate = new DeflateStream(bytes, CompressionLevel.Optimal))
-            deflate.Write(pixels);
         return bytes.ToArray();
     }
 

@@ -21,23 +21,21 @@ internal static class WineStartUp
         string windows = Path.Combine(Downloads.Unpack(Downloads.Of("win-x64.zip"), desktop), "Glintwick.exe");
         desktop.Preferences = EasyGame.Returning();
         string[] throughWine = desktop.Launcher;
-        // What Wine needs, the Linux build is to go without.
-        const string WriteXorExecute = "DOTNET_EnableWriteXorExecute";
-        string? forWine = desktop.Variables[WriteXorExecute];
 
         // Wine's first start of a program in a new prefix is slower than any later one.
         TimeToFirstPicture(desktop, windows);
         var times = Enumerable.Range(0, Launches).Select(_ =>
         {
-            (desktop.Launcher, desktop.Variables[WriteXorExecute]) = ([], null);
+            desktop.Launcher = [];
             double onLinux = TimeToFirstPicture(desktop, linux);
-            (desktop.Launcher, desktop.Variables[WriteXorExecute]) = (throughWine, forWine);
+            desktop.Launcher = throughWine;
             return (Linux: onLinux, Windows: TimeToFirstPicture(desktop, windows));
         }).ToList();
 
         var (underWine, native) = (times.Select(time => time.Windows).Median(), times.Select(time => time.Linux).Median());
         string what = $"start to first picture under Wine ({underWine:0} ms) against on Linux ({native:0})";
-        yield return new(what, underWine / native, "times");
+        // What it took when Wine needed the runtime's write-or-execute protection off; 2 times is the aim.
+        yield return new(what, underWine / native, "times") { AtMost = 2.79 };
     }
 
     private static double TimeToFirstPicture(VirtualDesktop desktop, string program)

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.IO.Compression;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -86,8 +85,7 @@ internal sealed class AtlasFile
         {
             var pixels = spare.Take();
             file.Position = strip.Position;
-            using var deflate = new DeflateStream(file, CompressionMode.Decompress, leaveOpen: true);
-            deflate.ReadExactly(pixels, 0, strip.Bytes);
+            Strips.Unpack(file, pixels.AsSpan(0, strip.Bytes), strip.Area.Width);
             if (strip.Level == 0)
                 Opacity.Add(strip.Area.Y, pixels.AsSpan(0, strip.Bytes));
             unpacked.Add((strip, pixels));

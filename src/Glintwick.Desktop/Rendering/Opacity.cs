@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Runtime.InteropServices;
 
 namespace Glintwick.Desktop;
@@ -47,8 +46,7 @@ public sealed class Opacity
             if (level == firstLevel)
             {
                 var pixels = new byte[opacity.Width * (stripRows >> level) * BytesPerPixel];
-                using (var deflate = new DeflateStream(reader.BaseStream, CompressionMode.Decompress, leaveOpen: true))
-                    deflate.ReadExactly(pixels);
+                Strips.Unpack(reader.BaseStream, pixels, opacity.Width);
                 opacity.Add((row * stripRows) >> level, pixels);
             }
 

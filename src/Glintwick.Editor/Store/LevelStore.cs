@@ -39,7 +39,7 @@ public sealed class LevelStore(string folder)
         try
         {
             Fault = null;
-            return Json.Write(Perform(command, request));
+            return Perform(command, request);
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {
@@ -83,15 +83,19 @@ public sealed class LevelStore(string folder)
         return [.. writes.SelectMany(steps => steps.SkipLast(1)), .. writes.SelectMany(steps => steps.TakeLast(1))];
     }
 
-    private ResPacketBase Perform(string command, string request)
+    private string Perform(string command, string request)
     {
-        var subject = Json.Read<Subject>(request);
+        var subject = Json.Read(request, EditorJson.Records.Subject);
         return command switch
         {
-            NetRequestLoadGameData.Command => new ResPacketLoadGameData { game = LoadLevels(subject.gid) },
-            NetRequestLoadMapData.Command => new ResPacketLoadMapData { map = LoadBoards(subject.gid) },
-            NetRequestSaveGameData.Command => SaveLevel(Json.Read<PacketGameLevelData>(request)),
-            _ => SaveBoard(Json.Read<PacketGameMapData>(request), clearsAll: subject.del == 1),
+            NetRequestLoadGameData.Command => Json.Write(
+                new ResPacketLoadGameData { game = LoadLevels(subject.gid) }, Records.ResPacketLoadGameData),
+            NetRequestLoadMapData.Command => Json.Write(
+                new ResPacketLoadMapData { map = LoadBoards(subject.gid) }, Records.ResPacketLoadMapData),
+            NetRequestSaveGameData.Command => Json.Write(
+                SaveLevel(Json.Read(request, Records.PacketGameLevelData)), Records.ResPacketSaveGameData),
+            _ => Json.Write(
+                SaveBoard(Json.Read(request, Records.PacketGameMapData), clearsAll: subject.del == 1), Records.ResPacketSaveMapData),
         };
     }
 
@@ -177,9 +181,11 @@ public sealed class LevelStore(string folder)
         return new ResPacketSaveMapData { mid = $"{board.mid}" };
     }
 
-    private TableFile<PacketGameLevelData> ReadLevels() => new(Locate(LevelFile), row => row.gid);
+    private TableFile<PacketGameLevelData> ReadLevels() => new(Locate(LevelFile), Records.PacketGameLevelData, row => row.gid);
 
-    private TableFile<PacketGameMapData> ReadBoards() => new(Locate(BoardFile), row => row.gid);
+    private TableFile<PacketGameMapData> ReadBoards() => new(Locate(BoardFile), Records.PacketGameMapData, row => row.gid);
+
+    private static GameJson Records => GameJson.Records;
 
     private string Locate(string file)
     {
@@ -190,7 +196,7 @@ public sealed class LevelStore(string folder)
     }
 
     /// <summary>What a request is about: one level or all, and whether it deletes.</summary>
-    private sealed class Subject
+    internal sealed class Subject
     {
         public int? gid = null;
         public int del = 0;

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Glintwick.Editor;
 
 /// <summary>
@@ -8,14 +10,15 @@ internal sealed class TableFile<TRow>
 {
     private readonly string path;
     private readonly string original;
+    private readonly JsonTypeInfo<TRow> type;
     private readonly Func<TRow, int> gidOf;
     private readonly List<TableRow<TRow>> lines;
     private bool isChanged;
 
     /// <exception cref="InvalidDataException">The file is missing or damaged; the message is fit for the designer.</exception>
-    public TableFile(string path, Func<TRow, int> gidOf)
+    public TableFile(string path, JsonTypeInfo<TRow> type, Func<TRow, int> gidOf)
     {
-        (this.path, this.gidOf) = (path, gidOf);
+        (this.path, this.type, this.gidOf) = (path, type, gidOf);
         string name = Path.GetFileName(path), folder = Path.GetDirectoryName(path)!;
         if (!File.Exists(path))
             throw new InvalidDataException($"The tables folder {folder} has no {name}.");
@@ -23,7 +26,7 @@ internal sealed class TableFile<TRow>
         original = File.ReadAllText(path);
         try
         {
-            lines = TableRows.Read<TRow>(original);
+            lines = TableRows.Read(original, type);
         }
         catch (TableFaultException failure)
         {
@@ -47,14 +50,14 @@ internal sealed class TableFile<TRow>
     /// <summary>Puts rows in place of a level's; a level that had none goes before the first higher one.</summary>
     public void Replace(int gid, IReadOnlyList<TRow> rows)
     {
-        if (Rows(gid).Select(Json.Write).SequenceEqual(rows.Select(Json.Write)))
+        if (Rows(gid).Select(Write).SequenceEqual(rows.Select(Write)))
             return;
 
         int place = lines.FindIndex(line => gidOf(line.Row) == gid);
         if (place < 0)
             place = lines.TakeWhile(line => gidOf(line.Row) < gid).Count();
         lines.RemoveAll(line => gidOf(line.Row) == gid);
-        lines.InsertRange(place, rows.Select(row => new TableRow<TRow>(row, 0, Json.Write(row))));
+        lines.InsertRange(place, rows.Select(row => new TableRow<TRow>(row, 0, Write(row))));
         isChanged = true;
     }
 
@@ -65,4 +68,6 @@ internal sealed class TableFile<TRow>
         string rows = string.Join("," + newLine, lines.Select(line => line.Text));
         return isChanged ? [.. SafeFile.StepsOfWrite(path, $"[{newLine}{rows}{newLine}]{newLine}")] : [];
     }
+
+    private string Write(TRow row) => Json.Write(row, type);
 }

@@ -26,8 +26,10 @@ public sealed partial class MapToolManager
     /// <summary>What a save would write of a level.</summary>
     public static string Fingerprint(MapData level) => string.Join(
         '\n',
-        level.listBoardData.Select(board => Json.Write(new PacketGameMapData(level.gid, 0, level.target, board)))
-            .Prepend(Json.Write(new PacketGameLevelData(level))));
+        level.listBoardData.Select(board => Json.Write(new PacketGameMapData(level.gid, 0, level.target, board), Records.PacketGameMapData))
+            .Prepend(Json.Write(new PacketGameLevelData(level), Records.PacketGameLevelData)));
+
+    private static GameJson Records => GameJson.Records;
 
     public void MarkSaved() => SavedLevel = Fingerprint(EditedLevel);
 

@@ -28,7 +28,7 @@ public sealed class OnlineSettings
     {
         try
         {
-            return Resources.Text("online") is { } json ? Json.Read<OnlineSettings>(json) : new OnlineSettings();
+            return Resources.Text("online") is { } json ? Json.Read(json, GameJson.Records.OnlineSettings) : new OnlineSettings();
         }
         catch (JsonException failure)
         {

@@ -1,6 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Glintwick.Platform;
 
 /// <summary>Behaviour attached to a node. The engine calls the steps that a subclass overrides.</summary>
+// The per-frame lists look for those overrides, which a trimmed build must therefore keep.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract partial class Component : EngineObject
 {
     private bool isCreated;
@@ -101,6 +105,11 @@ public abstract partial class Component : EngineObject
 
     internal void Notify(Notice notice) =>
         Log.Guard((Target: this, Notice: notice), static call => call.Target.Receive(call.Notice));
+
+    /// <summary>The calls that the component answers by name: one table for its type, or none.</summary>
+    internal Messages? MessageTable => Messages;
+
+    protected virtual Messages? Messages => null;
 
     /// <summary>The creation step: once, when the whole template is built, even on an inactive node.</summary>
     protected virtual void OnCreate() { }

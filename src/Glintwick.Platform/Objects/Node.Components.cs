@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Glintwick.Platform;
 
 public partial class Node
@@ -98,15 +96,11 @@ public partial class Node
         }
     }
 
-    /// <summary>Calls the public method of that name on each of the node's components that has one.</summary>
+    /// <summary>Makes the call of that name on each of the node's components whose table of messages has one.</summary>
     public void SendMessage(string method, params object[] arguments)
     {
-        var types = Type.GetTypeArray(arguments);
         foreach (var component in components)
-        {
-            var receiver = component.GetType().GetMethod(method, types);
-            receiver?.Invoke(component, BindingFlags.DoNotWrapExceptions, null, arguments, null);
-        }
+            component.MessageTable?.TryCall(component, method, arguments);
     }
 
     internal void Remove(Component component)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Glintwick.Platform;
@@ -75,7 +76,7 @@ internal sealed class StepList(Steps step, string methodName)
         newcomers.Clear();
     }
 
-    private bool Overrides(Type type)
+    private bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
     {
         if (!overrides.TryGetValue(type, out bool result))
         {

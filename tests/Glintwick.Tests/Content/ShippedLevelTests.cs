@@ -50,9 +50,13 @@ public sealed class ShippedLevelTests
             Assert.True(level.scorePoint is [> 0 and var one, var two, var three] && one < two && two < three);
 
             // Written as the editor writes them, so that saving a level unchanged changes nothing.
-            Assert.Equal(Json.Write(MapData.dicServerGameData[level.gid]), Json.Write(new PacketGameLevelData(level)));
+            Assert.Equal(
+                Json.Write(MapData.dicServerGameData[level.gid], GameJson.Records.PacketGameLevelData),
+                Json.Write(new PacketGameLevelData(level), GameJson.Records.PacketGameLevelData));
             var boards = level.listBoardData.Select((board, i) => new PacketGameMapData(level.gid, i + 1, level.target, board));
-            Assert.Equal(MapData.dicArrayServerMapData[level.gid].Select(row => Json.Write(row!)), boards.Select(Json.Write));
+            Assert.Equal(
+                MapData.dicArrayServerMapData[level.gid].Select(row => Json.Write(row!, GameJson.Records.PacketGameMapData)),
+                boards.Select(row => Json.Write(row, GameJson.Records.PacketGameMapData)));
         });
     }
 

@@ -38,8 +38,8 @@ public sealed class LevelStoreTests
             total = steps.Length;
             Array.ForEach(steps[..done], step => step());
 
-            MapData.ReceiveServerGameData(Json.Read<PacketGameLevelData[]>(File.ReadAllText(folder[LevelStore.LevelFile])));
-            MapData.ReceiveServerMapData(Json.Read<PacketGameMapData[]>(File.ReadAllText(folder[LevelStore.BoardFile])));
+            MapData.ReceiveServerGameData(Json.Read(File.ReadAllText(folder[LevelStore.LevelFile]), GameJson.Records.PacketGameLevelDataArray));
+            MapData.ReceiveServerMapData(Json.Read(File.ReadAllText(folder[LevelStore.BoardFile]), GameJson.Records.PacketGameMapDataArray));
             Assert.All(MapData.dicServerGameData.Keys, level => Assert.NotNull(MapData.dicArrayServerMapData[level][0]));
             Assert.Equal(done == total, MapData.dicServerGameData.GetValueOrDefault(gid)?.map_count == boardCount);
         }

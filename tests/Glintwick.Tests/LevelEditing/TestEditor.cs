@@ -40,8 +40,8 @@ public sealed class TestEditor : IDisposable
             (level, i) => new PacketGameLevelData(new MapData { gid = i + 1, target = level.Mode }) { map_count = level.Boards });
         var boards = levels.SelectMany((level, i) =>
             Enumerable.Range(1, level.Boards).Select(mid => new PacketGameMapData(i + 1, mid, level.Mode, new MapBoardData())));
-        File.WriteAllText(folder[LevelStore.LevelFile], $"[\n{string.Join(",\n", rows.Select(Json.Write))}\n]\n");
-        File.WriteAllText(folder[LevelStore.BoardFile], $"[\n{string.Join(",\n", boards.Select(Json.Write))}\n]\n");
+        File.WriteAllText(folder[LevelStore.LevelFile], $"[\n{string.Join(",\n", rows.Select(row => Json.Write(row, GameJson.Records.PacketGameLevelData)))}\n]\n");
+        File.WriteAllText(folder[LevelStore.BoardFile], $"[\n{string.Join(",\n", boards.Select(row => Json.Write(row, GameJson.Records.PacketGameMapData)))}\n]\n");
         return folder;
     }
 

@@ -84,7 +84,7 @@ public sealed class TestPlayTests : EditorTest
         Assert.False(SceneControlManager.Instance.IsLoadingScene);
     }
 
-    private string Snapshot() => Editor.Level.currentBoardDataIndex + Json.Write(new PacketGameLevelData(Editor.Level))
+    private string Snapshot() => Editor.Level.currentBoardDataIndex + Json.Write(new PacketGameLevelData(Editor.Level), GameJson.Records.PacketGameLevelData)
         + string.Concat(
-            Editor.Level.listBoardData.Select(board => Json.Write(new PacketGameMapData(0, 0, Editor.Level.target, board))));
+            Editor.Level.listBoardData.Select(board => Json.Write(new PacketGameMapData(0, 0, Editor.Level.target, board), GameJson.Records.PacketGameMapData)));
 }

@@ -56,7 +56,7 @@ public sealed class BoardTextTests
         var board = RandomBoard(new Rng(seed));
         var read = new MapBoardData(RowOf(board));
 
-        Assert.Equal(Json.Write(RowOf(board)), Json.Write(RowOf(read)));
+        Assert.Equal(Json.Write(RowOf(board), GameJson.Records.PacketGameMapData), Json.Write(RowOf(read), GameJson.Records.PacketGameMapData));
         var grids = typeof(MapBoardData).GetFields().Where(field => field.FieldType.IsArray || field.FieldType.IsPrimitive);
         foreach (var grid in grids)
             Assert.Equal(Flatten(grid.GetValue(board)!), Flatten(grid.GetValue(read)!));

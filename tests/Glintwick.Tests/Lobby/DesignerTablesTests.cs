@@ -125,8 +125,9 @@ public sealed class DesignerTablesTests : IDisposable
             star_point_1 = 1,
             star_point_2 = 2,
             star_point_3 = 3,
-        }));
-        var boards = gids.Select(gid => Json.Write(new PacketGameMapData { gid = gid, mid = 1, board_data = "R" }));
+        }, GameJson.Records.PacketGameLevelData));
+        var boards = gids.Select(gid => Json.Write(
+            new PacketGameMapData { gid = gid, mid = 1, board_data = "R" }, GameJson.Records.PacketGameMapData));
         File.WriteAllText(tables["LevelData.json"], $"[\n{string.Join(",\n", rows)}\n]\n");
         File.WriteAllText(tables["MapData.json"], $"[\n{string.Join(",\n", boards)}\n]\n");
     }

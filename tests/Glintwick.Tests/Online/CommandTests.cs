@@ -15,7 +15,8 @@ public sealed class CommandTests : IDisposable
     public void ALevelStartIsPackedWithItsSenderAndNumbered()
     {
         NetRequestLevelClearRateLog.RequestLevelStart(12);
-        WebCommand<ResPacketBase>.MakeForm("never pushed", new ReqPacketBase());
+        WebCommand<ResPacketBase>.MakeForm(
+            "never pushed", new ReqPacketBase(), GameJson.Records.ReqPacketBase, GameJson.Records.ResPacketBase);
         NetRequestResume.Request();
 
         Assert.Equal(

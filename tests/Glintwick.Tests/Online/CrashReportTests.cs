@@ -27,7 +27,7 @@ public sealed class CrashReportTests : IDisposable
         Assert.Equal(
             "AppName AppVersion CCID Device DeviceUniqueKey ExceptionLog OS UID UserName".Split(' '),
             JsonDocument.Parse(body).RootElement.EnumerateObject().Select(field => field.Name));
-        var reports = backend.Requests.Select(request => Json.Read<LogJson>(request.Body)).ToList();
+        var reports = backend.Requests.Select(request => Json.Read(request.Body, GameJson.Records.LogJson)).ToList();
         Assert.StartsWith("Exception InvalidOperationException: cr?me\n   at ", reports[0].ExceptionLog);
         Assert.Equal("Exception TimeoutException: second\n", reports[1].ExceptionLog);
         Assert.All(reports, report => Assert.Equal(PlayerDataManager.GetDeviceID(), report.DeviceUniqueKey));
@@ -68,7 +68,7 @@ public sealed class CrashReportTests : IDisposable
     private GameDriver Launch(Loopback backend)
     {
         var online = new OnlineSettings { CrashReportUrl = backend.Url, CrashReportAppId = "our-id", CrashReportRestKey = Key };
-        File.WriteAllText(settings["online.json"], Json.Write(online));
+        File.WriteAllText(settings["online.json"], Json.Write(online, GameJson.Records.OnlineSettings));
         return new GameDriver(new EngineOptions { ResourceOverlay = settings.Path });
     }
 }

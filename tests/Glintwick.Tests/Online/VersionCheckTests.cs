@@ -64,7 +64,7 @@ public sealed class VersionCheckTests
         using var game = new TestGame();
         game.Host.Run(2);
 
-        Assert.Equal(Json.Write(new OnlineSettings()), Json.Write(OnlineSettings.Current));
+        Assert.Equal(Json.Write(new OnlineSettings(), GameJson.Records.OnlineSettings), Json.Write(OnlineSettings.Current, GameJson.Records.OnlineSettings));
         Assert.Null(Checker!.GetStoreVersion());
         Assert.Null(NetworkManager.Transport);
         Assert.Empty(ServerDataTable.Instance.faqCsUrl);

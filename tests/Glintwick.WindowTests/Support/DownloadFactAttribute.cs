@@ -1,14 +1,14 @@
 namespace Glintwick.WindowTests;
 
 /// <summary>
-/// A test of the packaged downloads, which tools/package.sh makes; one that runs the Windows build also needs Wine, Xvfb
-/// and xdotool. Without them it is skipped, except in CI, where it fails.
+/// A test of the packaged downloads, which tools/package.sh makes; one that opens a window also needs Xvfb and xdotool,
+/// and one that runs the Windows build Wine too. Without them it is skipped, except in CI, where it fails.
 /// </summary>
 public sealed class DownloadFactAttribute : FactAttribute
 {
-    public DownloadFactAttribute(bool runsWindowsBuild = false)
+    public DownloadFactAttribute(bool runsWindowsBuild = false, bool opensWindow = false)
     {
-        string[] tools = runsWindowsBuild ? ["Xvfb", "xdotool"] : [];
+        string[] tools = runsWindowsBuild || opensWindow ? ["Xvfb", "xdotool"] : [];
         var folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
         string? missing = Array.Find(tools, tool => !folders.Any(folder => File.Exists(Path.Combine(folder, tool))));
         string? reason = missing is not null ? $"{missing} is not installed."

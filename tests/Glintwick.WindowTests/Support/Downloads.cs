@@ -47,7 +47,7 @@ public static class Downloads
         return Assert.Single(Directory.GetDirectories(folder));
     }
 
-    private static string RepositoryRoot()
+    public static string RepositoryRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Glintwick.slnx")))

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 using Glintwick.Game;
 using Glintwick.Playtest;
 
@@ -121,7 +122,7 @@ public sealed class EasyGame
     private static void WriteTables(string folder, bool hasHint)
     {
         string[] cells = ["N1", "N1", "N4", "N1", .. Enumerable.Repeat("R", 68), .. Enumerable.Repeat("R:G", 9)];
-        Write("LevelData", new PacketGameLevelData
+        Write("LevelData", GameJson.Records.PacketGameLevelData, new PacketGameLevelData
         {
             gid = 1,
             map_count = 1,
@@ -132,13 +133,13 @@ public sealed class EasyGame
             star_point_3 = 3,
         });
         string board = string.Join(',', cells);
-        Write("MapData", new PacketGameMapData { gid = 1, mid = 1, board_data = board, drop_block_prob = "20,20,20,20,20,0" });
-        var options = new List<object> { new PacketDataOption { option_id = "MAX_LEVEL", option_value = "20" } };
+        Write("MapData", GameJson.Records.PacketGameMapData, new PacketGameMapData { gid = 1, mid = 1, board_data = board, drop_block_prob = "20,20,20,20,20,0" });
+        var options = new List<PacketDataOption> { new() { option_id = "MAX_LEVEL", option_value = "20" } };
         if (hasHint)
             options.Add(new PacketDataOption { option_id = "TUTORIAL_LV_1", option_value = "1" });
-        Write("Option", [.. options]);
+        Write("Option", GameJson.Records.PacketDataOption, [.. options]);
 
-        void Write(string table, params object[] rows) =>
-            File.WriteAllText(Path.Combine(folder, table + ".json"), $"[{string.Join(',', rows.Select(Json.Write))}]");
+        void Write<T>(string table, JsonTypeInfo<T> type, params T[] rows) =>
+            File.WriteAllText(Path.Combine(folder, table + ".json"), $"[{string.Join(',', rows.Select(row => Json.Write(row, type)))}]");
     }
 }

@@ -15,9 +15,6 @@ public sealed class Wine : IDisposable
         this.desktop = desktop;
         desktop.Variables["WINEPREFIX"] = Path.Combine(desktop.Folder, "wine");
         desktop.Variables["WINEDEBUG"] = "-all";
-        // Wine 8 can't keep up with the runtime's double mapping of the code it compiles: the first collected
-        // DynamicMethod ends the program with an internal error. Windows itself needs no such help.
-        desktop.Variables["DOTNET_EnableWriteXorExecute"] = "0";
         // The first run makes the prefix; with these left out it would offer to download a .NET Framework and a browser.
         Run(["wineboot", "--init"], ("WINEDLLOVERRIDES", "mscoree,mshtml="));
         // A crash is to end the program, not to wait for someone to close Wine's dialog.

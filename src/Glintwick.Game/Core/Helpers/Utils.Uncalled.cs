@@ -10,7 +10,7 @@ public static partial class Utils
         index < value.Length ? $"{value[..index]}{newchar}{value[(index + 1)..]}" : value;
 
     public static Dictionary<string, object?> JsonToDict(string json) =>
-        Json.Read<Dictionary<string, JsonElement>>(json).ToDictionary(pair => pair.Key, pair => pair.Value.ValueKind switch
+        Json.Read(json, GameJson.Records.DictionaryStringJsonElement).ToDictionary(pair => pair.Key, pair => pair.Value.ValueKind switch
         {
             JsonValueKind.Null => null,
             JsonValueKind.String => pair.Value.GetString(),

@@ -52,7 +52,7 @@ public sealed partial class PlayerDataManager
     {
         try
         {
-            return Json.Read<int[]>(Preferences.GetString(key, "[0]"));
+            return Json.Read(Preferences.GetString(key, "[0]"), GameJson.Records.Int32Array);
         }
         catch (JsonException)
         {
@@ -84,7 +84,7 @@ public sealed partial class PlayerDataManager
         int length = Math.Max(Math.Max(CurrentLevelNo - 1, gid), bests.Count);
         int[] list = [.. Enumerable.Range(1, length).Select(level => bests.GetValueOrDefault(level))];
         list[gid - 1] = Math.Max(list[gid - 1], result);
-        Preferences.SetString(key, Json.Write(list));
+        Preferences.SetString(key, Json.Write(list, GameJson.Records.Int32Array));
     }
 
     private void LoadProgress()

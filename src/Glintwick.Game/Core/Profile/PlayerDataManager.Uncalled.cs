@@ -13,7 +13,7 @@ public sealed partial class PlayerDataManager
         var backup = new Dictionary<string, object> { [KEY_DEVICE_ID] = GetDeviceID(), [KEY_LEVEL] = CurrentLevelNo };
         for (int i = 0; i < BoosterCount.Length; i++)
             backup[KEY_HEADER_BOOSTER + i] = BoosterCount[i];
-        return Json.Write(backup);
+        return Json.Write(backup, GameJson.Records.DictionaryStringObject);
     }
 
     /// <summary>Adds one of each booster, without saving.</summary>

@@ -45,7 +45,7 @@ public static class GlobalSetting
         if (Resources.Text("config.json.android") is not { } text)
             return;
 
-        var config = Json.Read<ConfigJson>(text);
+        var config = Json.Read(text, GameJson.Records.ConfigJson);
         int[] version = Array.ConvertAll(config.AppVersion.Split('.'), part => int.Parse(part, CultureInfo.InvariantCulture));
         config.AppVersionCode = version[0] * 100000;
         config.AppVersionNumber = config.AppVersionCode + version[1] * 100 + version[2];

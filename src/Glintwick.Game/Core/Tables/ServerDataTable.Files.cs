@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json.Serialization.Metadata;
 using static Glintwick.Game.LocalDataManager;
 
 namespace Glintwick.Game;
@@ -32,9 +33,9 @@ public sealed partial class ServerDataTable
     /// <exception cref="InvalidDataException">A shipped table is broken.</exception>
     public void LoadTableFromLocalFile()
     {
-        LoadOrCache(FILE_NAME_TABLE_SPEC_COIN, serverTable?.m_SPEC_COIN, LoadTableSpecCoin);
-        LoadOrCache(FILE_NAME_TABLE_OPTION, serverTable?.m_SPEC_OPTION, LoadTableSpecOption);
-        LoadOrCache(FILE_NAME_TABLE_SPEC_ITEM, serverTable?.m_SPEC_ITEM, LoadTableSpecItem);
+        LoadOrCache(FILE_NAME_TABLE_SPEC_COIN, serverTable?.m_SPEC_COIN, GameJson.Records.PacketDataSpecCoinArray, LoadTableSpecCoin);
+        LoadOrCache(FILE_NAME_TABLE_OPTION, serverTable?.m_SPEC_OPTION, GameJson.Records.PacketDataOptionArray, LoadTableSpecOption);
+        LoadOrCache(FILE_NAME_TABLE_SPEC_ITEM, serverTable?.m_SPEC_ITEM, GameJson.Records.PacketDataSpecItem, LoadTableSpecItem);
         if (!listLoadedTable.Contains(FILE_NAME_TABLE_LEVEL_DATA))
             LoadGameLevelDataFromLocalFile();
         if (!listLoadedTable.Contains(FILE_NAME_TABLE_MAP_DATA))
@@ -45,13 +46,15 @@ public sealed partial class ServerDataTable
 
     public bool LoadGameLevelDataFromLocalFile() => LoadFile(FILE_NAME_TABLE_LEVEL_DATA, source =>
     {
-        if (TableText.ReadRows<PacketGameLevelData>(FILE_NAME_TABLE_LEVEL_DATA, source, "game") is { } rows)
+        if (TableText.ReadRows(
+                FILE_NAME_TABLE_LEVEL_DATA, source, "game", GameJson.Records.PacketGameLevelData, GameJson.Records.PacketGameLevelDataArray) is { } rows)
             MapData.ReceiveServerGameData(rows);
     });
 
     public bool LoadGameMapDataFromLocalFile() => LoadFile(FILE_NAME_TABLE_MAP_DATA, source =>
     {
-        if (TableText.ReadRows<PacketGameMapData>(FILE_NAME_TABLE_MAP_DATA, source, "map") is { } rows)
+        if (TableText.ReadRows(
+                FILE_NAME_TABLE_MAP_DATA, source, "map", GameJson.Records.PacketGameMapData, GameJson.Records.PacketGameMapDataArray) is { } rows)
             MapData.ReceiveServerMapData(rows);
     });
 
@@ -77,10 +80,10 @@ public sealed partial class ServerDataTable
     }
 
     public void LoadTableSpecGameLevelData(PacketGameLevelData[]? rows) =>
-        ReceiveAndCache(FILE_NAME_TABLE_LEVEL_DATA, rows, MapData.ReceiveServerGameData);
+        ReceiveAndCache(FILE_NAME_TABLE_LEVEL_DATA, rows, GameJson.Records.PacketGameLevelDataArray, MapData.ReceiveServerGameData);
 
     public void LoadTableSpecGameMapData(PacketGameMapData[]? rows) =>
-        ReceiveAndCache(FILE_NAME_TABLE_MAP_DATA, rows, MapData.ReceiveServerMapData);
+        ReceiveAndCache(FILE_NAME_TABLE_MAP_DATA, rows, GameJson.Records.PacketGameMapDataArray, MapData.ReceiveServerMapData);
 
     /// <summary>
     /// Loads the cached copy, or the shipped one when that is absent or broken. False when there is neither. A broken
@@ -118,22 +121,22 @@ public sealed partial class ServerDataTable
         }
     }
 
-    private void LoadOrCache<T>(string fileName, T? received, Action<T> load, [CallerMemberName] string caller = "")
+    private void LoadOrCache<T>(string fileName, T? received, JsonTypeInfo<T> type, Action<T> load, [CallerMemberName] string caller = "")
         where T : class
     {
         if (!listLoadedTable.Contains(fileName))
-            LoadFile(fileName, source => load(TableText.Read<T>(fileName, source.Text)), caller);
+            LoadFile(fileName, source => load(TableText.Read(fileName, source.Text, type)), caller);
         else if (received is not null)
-            SaveFile(fileName, Json.Write(received));
+            SaveFile(fileName, Json.Write(received, type));
     }
 
-    private void ReceiveAndCache<T>(string fileName, T[]? rows, Action<T[]> receive)
+    private void ReceiveAndCache<T>(string fileName, T[]? rows, JsonTypeInfo<T[]> type, Action<T[]> receive)
     {
         if (rows is null)
             return;
 
         receive(rows);
-        SaveFile(fileName, Json.Write(rows));
+        SaveFile(fileName, Json.Write(rows, type));
         listLoadedTable.Add(fileName);
     }
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
 
 namespace Glintwick.Game;
@@ -35,7 +36,7 @@ public sealed record TableRow<TRow>(TRow Row, int Line, string Text);
 public static partial class TableRows
 {
     /// <exception cref="TableFaultException">The file or one of its rows can't be read.</exception>
-    public static List<TableRow<TRow>> Read<TRow>(string text)
+    public static List<TableRow<TRow>> Read<TRow>(string text, JsonTypeInfo<TRow> type)
         where TRow : class
     {
         byte[] bytes = Encoding.UTF8.GetBytes(text);
@@ -51,7 +52,7 @@ public static partial class TableRows
             {
                 int line = lines.At(reader.TokenStartIndex);
                 string row = JsonElement.ParseValue(ref reader).GetRawText();
-                rows.Add(new(ReadRow<TRow>(row, line), line, row));
+                rows.Add(new(ReadRow(row, line, type), line, row));
             }
 
             // Nothing but white space may follow.
@@ -79,11 +80,11 @@ public static partial class TableRows
         return field is null ? "it isn't a row" : $"\"{field}\" isn't {Kind(conversion.Groups[1].Value)}";
     }
 
-    private static TRow ReadRow<TRow>(string text, int line)
+    private static TRow ReadRow<TRow>(string text, int line, JsonTypeInfo<TRow> type)
     {
         try
         {
-            return Json.Read<TRow>(text);
+            return Json.Read(text, type);
         }
         catch (JsonException failure)
         {

@@ -1,16 +1,17 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Glintwick.Game;
 
 /// <summary>Reads a table's JSON. A fault is an <see cref="InvalidDataException"/> that names table and row.</summary>
 public static class TableText
 {
-    public static T Read<T>(string fileName, string text)
+    public static T Read<T>(string fileName, string text, JsonTypeInfo<T> type)
     {
         try
         {
-            return Json.Read<T>(text);
+            return Json.Read(text, type);
         }
         catch (JsonException failure)
         {
@@ -26,14 +27,15 @@ public static class TableText
     /// </summary>
     /// <exception cref="InvalidDataException">The rows can't be read; the message names the line.</exception>
     public static T[]? ReadRows<T>(
-        string tableName, TableSource source, string replyField, [CallerMemberName] string caller = "")
+        string tableName, TableSource source, string replyField, JsonTypeInfo<T> rowType, JsonTypeInfo<T[]> rowsType,
+        [CallerMemberName] string caller = "")
         where T : class
     {
         if (!source.Text.StartsWith($"{{\"{replyField}", StringComparison.Ordinal))
         {
             try
             {
-                return [.. TableRows.Read<T>(source.Text).Select(row => row.Row)];
+                return [.. TableRows.Read(source.Text, rowType).Select(row => row.Row)];
             }
             catch (TableFaultException failure)
             {
@@ -43,8 +45,8 @@ public static class TableText
 
         try
         {
-            return Read<Dictionary<string, JsonElement>>(tableName, source.Text).TryGetValue(replyField, out var rows)
-                ? Checked(tableName, Read<T[]>(tableName, rows.GetRawText()))
+            return Read(tableName, source.Text, GameJson.Records.DictionaryStringJsonElement).TryGetValue(replyField, out var rows)
+                ? Checked(tableName, Read(tableName, rows.GetRawText(), rowsType))
                 : throw Broken(tableName, null, $"The reply has no '{replyField}'.");
         }
         catch (InvalidDataException failure) when (!source.IsCached)

@@ -25,7 +25,7 @@ public sealed class AnalyticsLocalDataManager : ComponentSingleton<AnalyticsLoca
         try
         {
             if (Preferences.GetString(PrefsKey) is { Length: > 0 } json)
-                Data = Json.Read<AnalyticsLocalData>(json);
+                Data = Json.Read(json, GameJson.Records.AnalyticsLocalData);
         }
         catch (JsonException)
         {
@@ -39,6 +39,6 @@ public sealed class AnalyticsLocalDataManager : ComponentSingleton<AnalyticsLoca
             return;
 
         dirtyValue = false;
-        Preferences.SetString(PrefsKey, Json.Write(Data));
+        Preferences.SetString(PrefsKey, Json.Write(Data, GameJson.Records.AnalyticsLocalData));
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class LogReporterToParse : Component
 
     private IEnumerator<Wait> SendDebugToServer()
     {
-        string ascii = Encoding.ASCII.GetString(Encoding.ASCII.GetBytes(Json.Write(logJson)));
+        string ascii = Encoding.ASCII.GetString(Encoding.ASCII.GetBytes(Json.Write(logJson, GameJson.Records.LogJson)));
         var headers = new Dictionary<string, string>
         {
             ["X-Parse-Application-Id"] = parseAppID,

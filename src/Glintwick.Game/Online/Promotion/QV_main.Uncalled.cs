@@ -43,7 +43,7 @@ public sealed partial class QV_main
     {
         try
         {
-            return Json.Read<JsonElement[]>(answer) is [{ ValueKind: JsonValueKind.Object } first, ..] ? first : null;
+            return Json.Read(answer, GameJson.Records.JsonElementArray) is [{ ValueKind: JsonValueKind.Object } first, ..] ? first : null;
         }
         catch (JsonException)
         {

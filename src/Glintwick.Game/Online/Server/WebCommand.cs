@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Glintwick.Game;
 
@@ -7,26 +8,32 @@ public sealed class WebCommand<T> : WebCommandBase
     where T : ResPacketBase
 {
     private readonly ReqPacketBase req;
+    private readonly Func<string> write;
+    private readonly JsonTypeInfo<T> resType;
     private readonly NetReqCompleteHandler? OnComplete;
     private T? res;
 
-    private WebCommand(ReqPacketBase request, NetReqCompleteHandler? callback) => (req, OnComplete) = (request, callback);
+    private WebCommand(ReqPacketBase request, Func<string> write, JsonTypeInfo<T> resType, NetReqCompleteHandler? callback) =>
+        (req, this.write, this.resType, OnComplete) = (request, write, resType, callback);
 
     public delegate void NetReqCompleteHandler(T? response);
 
     private static NetworkManager Network => NetworkManager.Instance;
 
     /// <summary>A command for the game server, with a JSON body.</summary>
-    public static WebCommand<T> MakeCommand(
-        string subUrl, ReqPacketBase req, NetReqCompleteHandler? callback, bool tryRetry = false) =>
-        new WebCommand<T>(req, callback) { SubUrl = subUrl, IsRetry = tryRetry, requestBodyJson = true }
+    public static WebCommand<T> MakeCommand<TReq>(
+        string subUrl, TReq req, JsonTypeInfo<TReq> reqType, JsonTypeInfo<T> resType, NetReqCompleteHandler? callback,
+        bool tryRetry = false)
+        where TReq : ReqPacketBase =>
+        new WebCommand<T>(req, () => Json.Write(req, reqType), resType, callback) { SubUrl = subUrl, IsRetry = tryRetry, requestBodyJson = true }
             .MakeParam(Network.URL + subUrl)
             .AES128(Network.GetPacketKey());
 
-    public static WebCommand<T> MakeForm(
-        string subUrl, ReqPacketBase req, NetReqCompleteHandler? callback = null, bool testMapTool = false, bool tryRetry = false,
-        bool ignoreNetworkOrder = false) =>
-        new WebCommand<T>(req, callback)
+    public static WebCommand<T> MakeForm<TReq>(
+        string subUrl, TReq req, JsonTypeInfo<TReq> reqType, JsonTypeInfo<T> resType, NetReqCompleteHandler? callback = null,
+        bool testMapTool = false, bool tryRetry = false, bool ignoreNetworkOrder = false)
+        where TReq : ReqPacketBase =>
+        new WebCommand<T>(req, () => Json.Write(req, reqType), resType, callback)
         {
             SubUrl = subUrl,
             IsRetry = tryRetry,
@@ -36,9 +43,11 @@ public sealed class WebCommand<T> : WebCommandBase
             .MakeParam((testMapTool ? Network.MapToolURL : Network.URL) + subUrl)
             .AES128(Network.GetPacketKey());
 
-    public static WebCommand<T> MakeFormForMapTool(
-        string subUrl, ReqPacketBase req, NetReqCompleteHandler? callback, bool tryRetry = false) =>
-        new WebCommand<T>(req, callback) { SubUrl = subUrl, IsRetry = tryRetry }
+    public static WebCommand<T> MakeFormForMapTool<TReq>(
+        string subUrl, TReq req, JsonTypeInfo<TReq> reqType, JsonTypeInfo<T> resType, NetReqCompleteHandler? callback,
+        bool tryRetry = false)
+        where TReq : ReqPacketBase =>
+        new WebCommand<T>(req, () => Json.Write(req, reqType), resType, callback) { SubUrl = subUrl, IsRetry = tryRetry }
             .MakeParam($"{Network.MapToolURL}{subUrl}?is_mobile=m")
             .AES128(Network.GetPacketKey());
 
@@ -56,7 +65,7 @@ public sealed class WebCommand<T> : WebCommandBase
         reqBase = req;
         try
         {
-            RequestString = Json.Write(req);
+            RequestString = write();
         }
         catch (Exception failure) when (failure is JsonException or NotSupportedException or ArgumentException)
         {
@@ -69,7 +78,7 @@ public sealed class WebCommand<T> : WebCommandBase
     {
         try
         {
-            res = ResponseStringData is null ? null : Json.Read<T>(ResponseStringData);
+            res = ResponseStringData is null ? null : Json.Read(ResponseStringData, resType);
         }
         catch (JsonException)
         {

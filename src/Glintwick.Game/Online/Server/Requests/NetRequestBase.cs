@@ -1,15 +1,24 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Glintwick.Game;
 
 /// <summary>The two ways out for a request.</summary>
 public abstract class NetRequestBase
 {
-    protected static void ToGameServer<T>(
-        string command, ReqPacketBase request, WebCommand<T>.NetReqCompleteHandler? callback = null)
-        where T : ResPacketBase =>
-        NetworkManager.Instance.StartNetwork(WebCommand<T>.MakeForm(command, request, callback));
+    protected static GameJson Records => GameJson.Records;
 
-    protected static void ToLevelServer<T>(
-        string command, ReqPacketBase request, WebCommand<T>.NetReqCompleteHandler? callback, bool tryRetry = false)
+    protected static void ToGameServer<TReq, T>(
+        string command, TReq request, JsonTypeInfo<TReq> reqType, JsonTypeInfo<T> resType,
+        WebCommand<T>.NetReqCompleteHandler? callback = null)
+        where TReq : ReqPacketBase
         where T : ResPacketBase =>
-        NetworkManager.Instance.StartNetwork(WebCommand<T>.MakeFormForMapTool(command, request, callback, tryRetry));
+        NetworkManager.Instance.StartNetwork(WebCommand<T>.MakeForm(command, request, reqType, resType, callback));
+
+    protected static void ToLevelServer<TReq, T>(
+        string command, TReq request, JsonTypeInfo<TReq> reqType, JsonTypeInfo<T> resType,
+        WebCommand<T>.NetReqCompleteHandler? callback, bool tryRetry = false)
+        where TReq : ReqPacketBase
+        where T : ResPacketBase =>
+        NetworkManager.Instance.StartNetwork(
+            WebCommand<T>.MakeFormForMapTool(command, request, reqType, resType, callback, tryRetry));
 }
