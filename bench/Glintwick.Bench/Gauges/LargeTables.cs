@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json.Nodes;
 using Glintwick.Desktop;
 
 namespace Glintwick.Bench;
@@ -18,7 +17,7 @@ internal static class LargeTables
     public static IEnumerable<Reading> Measure()
     {
         var folder = Directory.CreateTempSubdirectory("glintwick-");
-        var (few, many) = (WriteTables(folder, Few), WriteTables(folder, Many));
+        var (few, many) = (RepeatedTables.Write(folder, Few, withOptions: true), RepeatedTables.Write(folder, Many, withOptions: true));
         var times = Enumerable.Range(0, Launches).Select(_ => (Few: TimeLaunch(few), Many: TimeLaunch(many))).ToList();
         folder.Delete(recursive: true);
 
@@ -44,37 +43,5 @@ internal static class LargeTables
         if (child.ExitCode != 0)
             throw new InvalidOperationException("The lobby didn't open.");
         return clock.Elapsed.TotalMilliseconds;
-    }
-
-    /// <summary>Repeats the shipped levels up to that number, and returns the folder.</summary>
-    private static string WriteTables(DirectoryInfo parent, int levels)
-    {
-        string folder = parent.CreateSubdirectory($"{levels}").FullName;
-        int shipped = Read("LevelData").Count;
-        foreach (string table in (string[])["LevelData", "MapData"])
-        {
-            var rows = Read(table).ToLookup(row => (int)row!["gid"]!);
-            var repeated =
-                from gid in Enumerable.Range(1, levels)
-                from row in rows[(gid - 1) % shipped + 1]
-                select Renumber(row, gid);
-            Write(table, [.. repeated]);
-        }
-
-        var options = Read("Option");
-        options.Single(row => (string?)row!["option_id"] == "MAX_LEVEL")!["option_value"] = $"{levels}";
-        Write("Option", options);
-        return folder;
-
-        void Write(string table, JsonArray rows) => File.WriteAllText(Path.Combine(folder, table + ".json"), rows.ToJsonString());
-    }
-
-    private static JsonArray Read(string table) => JsonNode.Parse(Resources.Text($"quelfar_data_decrypt/{table}")!)!.AsArray();
-
-    private static JsonNode Renumber(JsonNode row, int gid)
-    {
-        var copy = row.DeepClone();
-        copy["gid"] = gid;
-        return copy;
     }
 }

@@ -25,18 +25,30 @@ internal static class Resting
     /// <summary>The winning swap's matches, falls and refills, and the bonus time that follows.</summary>
     private static readonly TimeSpan Cascade = TimeSpan.FromSeconds(2);
 
+    /// <summary>The fast turn and most of the slow-down that follows it.</summary>
+    private static readonly TimeSpan SpinTime = TimeSpan.FromSeconds(5);
+
     public static IEnumerable<Reading> Measure()
     {
         using var desktop = GaugeDesktop.Open();
         var game = new EasyGame(desktop);
         var (overdrawInLobby, overdrawInLevel) = Overdraw();
 
-        double empty = EmptyWindow(desktop);
-        var (lobby, level, cascade) = Game(desktop, game);
-        yield return new Reading("processor time of an empty window at rest", empty, "% core");
-        yield return Against("the lobby at rest", lobby, empty, 3);
-        yield return Against("a level at rest", level, empty, 3);
-        yield return Against("a cascade", cascade, empty, 6);
+        // On a machine that others share, the empty window's share moves too: it is taken before and after, and averaged.
+        double emptyBefore = EmptyWindow(desktop);
+        var returning = Returning(desktop, game);
+        var (spinOffered, spinTurning) = SpinDue(desktop, game);
+        double emptyAfter = EmptyWindow(desktop);
+        double empty = (emptyBefore + emptyAfter) / 2;
+        yield return new Reading(
+            $"processor time of an empty window at rest ({emptyBefore:0} and {emptyAfter:0})", empty, "% core");
+        yield return Against("the lobby at rest", returning.Lobby, empty, 3);
+        yield return Against("the lobby offering the spin", spinOffered, empty, 3);
+        yield return Against("the settings over the lobby", returning.Popup, empty, 3);
+        yield return Against("a level at rest", returning.Level, empty, 3);
+        yield return Against("a cascade", returning.Cascade, empty, 6);
+        yield return new Reading(
+            $"the spin turning ({spinTurning:0} % of a core) against the empty window", spinTurning / empty, "times");
         yield return new Reading("overdraw at rest in the lobby, filled to the window's pixels", overdrawInLobby, "times")
         {
             AtMost = 3,
@@ -56,13 +68,21 @@ internal static class Resting
         return ProcessorShare(process.Id, Interval);
     }
 
-    private static (double Lobby, double Level, double Cascade) Game(VirtualDesktop desktop, EasyGame game)
+    /// <summary>A player who has had today's spin: the lobby, the settings over it, a level and its winning cascade.</summary>
+    private static (double Lobby, double Popup, double Level, double Cascade) Returning(VirtualDesktop desktop, EasyGame game)
     {
         Await(() => desktop.IsBlank, "the last window to go");
+        desktop.Preferences = EasyGame.Returning();
         using var app = game.Launch();
         app.WaitUntil(() => EasyGame.IsNext(app, game.FirstLevel), "the lobby");
         Thread.Sleep(Settling);
         double lobby = ProcessorShare(app.Process.Id, Interval);
+
+        game.OpenSettings(app);
+        Thread.Sleep(Settling);
+        double popup = ProcessorShare(app.Process.Id, Interval);
+        app.Press("Escape");
+        app.WaitUntil(() => EasyGame.IsNext(app, game.FirstLevel), "the settings to close");
 
         app.Click(game.FirstLevel);
         Thread.Sleep(LevelSettling);
@@ -72,7 +92,24 @@ internal static class Resting
         double cascade = ProcessorShare(app.Process.Id, Cascade);
         app.WaitUntil(() => desktop.Preferences.ContainsKey(EasyGame.StarsKey), "the swap to win the level");
         app.Quit();
-        return (lobby, level, cascade);
+        return (lobby, popup, level, cascade);
+    }
+
+    /// <summary>The first lobby of a day, with the wheel over it, and the wheel turning once it is pressed.</summary>
+    private static (double Offered, double Turning) SpinDue(VirtualDesktop desktop, EasyGame game)
+    {
+        Await(() => desktop.IsBlank, "the last window to go");
+        desktop.Preferences = EasyGame.SpinDue();
+        using var app = game.Launch();
+        Thread.Sleep(Settling);
+        double offered = ProcessorShare(app.Process.Id, Interval);
+
+        var before = desktop.Preferences["LastDailyBonus"]!.GetValue<string>();
+        app.Click(game.FreeSpin);
+        double turning = ProcessorShare(app.Process.Id, SpinTime);
+        app.WaitUntil(() => desktop.Preferences["LastDailyBonus"]?.GetValue<string>() != before, "the spin's prize");
+        app.Quit();
+        return (offered, turning);
     }
 
     /// <summary>Counted from the mesh that the renderer gets, whose quads are cut to the window and to their clips.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json.Nodes;
 using Glintwick.WindowTests;
 using static Glintwick.Bench.GaugeDesktop;
 
@@ -20,7 +19,7 @@ internal static class TablesFolder
         var folder = Directory.CreateTempSubdirectory("glintwick-");
         try
         {
-            string[] tables = [.. Sizes.Select(levels => WriteTables(folder, levels))];
+            string[] tables = [.. Sizes.Select(levels => RepeatedTables.Write(folder, levels, withOptions: false))];
             using var desktop = GaugeDesktop.Open();
             var programs = new (string Name, string Program, Func<string, string[]> Arguments)[]
             {
@@ -58,34 +57,4 @@ internal static class TablesFolder
             throw new InvalidOperationException($"{program} ended: {string.Join('\n', process.Errors)}");
         return clock.Elapsed.TotalMilliseconds;
     }
-
-    /// <summary>Repeats the shipped levels up to that number, one row a line as the editor writes them, with no options.</summary>
-    private static string WriteTables(DirectoryInfo parent, int levels)
-    {
-        string folder = parent.CreateSubdirectory($"{levels}").FullName;
-        int shipped = Read("LevelData").Count;
-        foreach (string table in (string[])["LevelData", "MapData"])
-        {
-            var rows = Read(table).ToLookup(row => (int)row!["gid"]!);
-            using var file = new StreamWriter(Path.Combine(folder, table + ".json"));
-            file.Write('[');
-            string separator = "\n";
-            for (int gid = 1; gid <= levels; gid++)
-            {
-                foreach (var row in rows[(gid - 1) % shipped + 1])
-                {
-                    var copy = row!.DeepClone();
-                    copy["gid"] = gid;
-                    file.Write(separator + copy.ToJsonString());
-                    separator = ",\n";
-                }
-            }
-
-            file.Write("\n]\n");
-        }
-
-        return folder;
-    }
-
-    private static JsonArray Read(string table) => JsonNode.Parse(Resources.Text($"quelfar_data_decrypt/{table}")!)!.AsArray();
 }

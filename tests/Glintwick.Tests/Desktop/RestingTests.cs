@@ -97,21 +97,25 @@ public sealed class RestingTests
     }
 
     [Fact]
-    public void TheLobbyRestsAtTheLowerRateAndWakesAtTheFirstMovement()
+    public void TheLobbyAndItsPopupsKeepTheFullRateAndALevelsPopupRestsAtTheLowerOne()
     {
         using var game = new TestGame();
         game.Host.Press(Key.Escape);
-        game.Host.Run(LobbyPace.RestAfter + 0.5f);
-        Assert.Equal(GlobalSetting.LOW_FPS, Application.TargetFrameRate);
-
-        game.Host.Send(InputEvent.Pointer(Screen.Size / 2));
+        game.Host.Run(2);
         Assert.Equal(GlobalSetting.FPS, Application.TargetFrameRate);
 
-        // A popup opens at the full rate, and rests once it stands.
-        game.Host.Run(LobbyPace.RestAfter + 0.5f);
+        game.Click("Settings");
+        game.AwaitPopup(PopupType.PopupSetting);
+        game.Host.Run(2);
+        Assert.Equal(GlobalSetting.FPS, Application.TargetFrameRate);
+        game.Host.Press(Key.Escape);
+
+        game.Enter(1);
+        game.Settle();
         game.Click("Settings");
         Assert.Equal(GlobalSetting.FPS, Application.TargetFrameRate);
         game.AwaitPopup(PopupType.PopupSetting);
+        game.Host.Run(2);
         Assert.Equal(GlobalSetting.LOW_FPS, Application.TargetFrameRate);
     }
 

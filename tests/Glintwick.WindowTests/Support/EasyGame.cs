@@ -79,6 +79,9 @@ public sealed class EasyGame
     /// <summary>The preferences of a player who has had today's spin, so that no wheel covers the lobby.</summary>
     public static JsonObject Returning() => new() { ["LastDailyBonus"] = Utils.FormatDate(DateTime.Now) };
 
+    /// <summary>The preferences of a player who had a spin yesterday, so that the lobby offers today's.</summary>
+    public static JsonObject SpinDue() => new() { ["LastDailyBonus"] = Utils.FormatDate(DateTime.Now.AddDays(-1)) };
+
     public RunningApp Launch() => new(desktop, desktop.Start(Executable), ScreenLayout.Portrait);
 
     /// <summary>The button shows the green of the level to play next, beside its number.</summary>

@@ -70,10 +70,10 @@ public partial class Popup
 
     private static bool IsShown(Node part) => part.Exists() && part.Active;
 
-    /// <summary>Once a popup stands, the rest of it moves little: in the lobby as in a level, it rests at the lower rate.</summary>
+    /// <summary>Once a popup stands, a level rests at the lower rate; the lobby keeps the full one.</summary>
     private static void OnZoomedIn()
     {
-        if (SceneControlManager.Instance.CurrentSceneType is SceneType.Game or SceneType.Lobby)
+        if (SceneControlManager.Instance.CurrentSceneType is SceneType.Game)
             Application.TargetFrameRate = GlobalSetting.LOW_FPS;
     }
 

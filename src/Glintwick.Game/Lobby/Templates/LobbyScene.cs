@@ -33,7 +33,6 @@ public static class LobbyScene
             BaseEpisodeListItem = StageTemplates.Stage,
             TextStartLevel = start.Node.GetInChildren<Text>()!,
         });
-        root.Add(new LobbyPace { List = list });
         start.Node.Add(Animator.Loop(1.6f, t => start.Node.SetScale(1 + 0.02f * Curve.Wave(t))));
 
         var wheel = SpinButton(canvas, lobby.OnPressDailySpin);
