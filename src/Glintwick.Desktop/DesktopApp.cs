@@ -71,9 +71,11 @@ public static class DesktopApp
         }
 
         window.Load(atlas.GetAwaiter().GetResult(), Path.Combine(atlasFolder, "icon.rgba"));
-        using var speakers = new AudioDevice(mixer);
-        window.Run(booting.GetAwaiter().GetResult());
+        // Opening the sound device takes milliseconds that the first frame needn't wait for: until then the mixer waits.
+        AudioDevice? speakers = null;
+        window.Run(booting.GetAwaiter().GetResult(), () => speakers = new AudioDevice(mixer));
         Engine.Quit();
+        speakers?.Dispose();
         return 0;
     }
 

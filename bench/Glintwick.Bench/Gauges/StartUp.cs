@@ -44,8 +44,15 @@ internal static class StartUp
     private static Reading Compare(string what, IEnumerable<double> game, IEnumerable<double> empty, string unit, double most)
     {
         var (ours, least) = (game.Median(), empty.Median());
-        return new($"{what} ({ours:0} {unit}) against an empty window ({least:0})", ours / least, "times") { AtMost = most };
+        return new($"{what} ({ours:0} {unit}{Spread(game)}) against an empty window ({least:0}{Spread(empty)})", ours / least, "times")
+        {
+            AtMost = most,
+        };
     }
+
+    /// <summary>On a shared machine the median alone hides how far the runs were apart.</summary>
+    private static string Spread(IEnumerable<double> values) =>
+        values.Count() > 1 ? $", {values.Min():0} to {values.Max():0}" : "";
 
     private static double TimeToFirstFrame(VirtualDesktop desktop, string program)
     {

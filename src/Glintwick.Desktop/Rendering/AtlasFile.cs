@@ -1,24 +1,46 @@
 using System.Collections.Concurrent;
+using System.IO.MemoryMappedFiles;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Glintwick.Desktop;
 
-/// <summary>The baked atlas page. It is unpacked strip by strip, so that it is never held whole outside the texture.</summary>
-internal sealed class AtlasFile
+/// <summary>
+/// The baked atlas page. It is unpacked strip by strip, ahead of the upload by at most <see cref="ReadAhead"/> bytes, so
+/// that the full-size page is never held whole outside the texture.
+/// </summary>
+internal sealed unsafe class AtlasFile
 {
     /// <summary>The half-size page has one pixel to a unit, and pieces are shown a tenth larger than they are drawn.</summary>
     private const float MostPixelsPerUnitAtHalfSize = 0.9f;
 
     private const int BytesPerPixel = 4;
     private const int Workers = 4;
-    private const int Buffers = Workers + 1;
+
+    /// <summary>
+    /// The unpacking runs while the window opens, before there is a texture to copy strips to: this much lets it finish the
+    /// half-size page meanwhile, where a few strips would leave it waiting for the upload.
+    /// </summary>
+    private const int ReadAhead = 16 << 20;
+
+    /// <summary>
+    /// The strips wait outside the managed heap, which would keep the memory after the upload: unmapped, it goes back to
+    /// the system, and the game's peak later on stays where it was.
+    /// </summary>
+    private readonly MemoryMappedFile buffers;
+    private readonly MemoryMappedViewAccessor view;
+    private readonly byte* first;
+
+    /// <summary>Each buffer holds the largest strip.</summary>
+    private readonly int bufferBytes;
+    private readonly int bufferCount;
+    private int buffersTaken;
 
     private readonly int width;
     private readonly int height;
     private readonly ConcurrentQueue<Strip> packed = [];
-    private readonly BlockingCollection<byte[]> spare = [];
-    private readonly BlockingCollection<(Strip Strip, byte[] Pixels)> unpacked = [];
+    private readonly BlockingCollection<int> spare = [];
+    private readonly BlockingCollection<(Strip Strip, int Buffer)> unpacked = [];
     private readonly Task unpacking;
 
     /// <summary>Opens the file that tools/Bake wrote and starts unpacking it in the background, from one mip level on.</summary>
@@ -40,8 +62,12 @@ internal sealed class AtlasFile
             reader.BaseStream.Position += length;
         }
 
-        for (int i = 0; i < Buffers; i++)
-            spare.Add(new byte[packed.First().Bytes]);
+        bufferBytes = packed.First().Bytes;
+        bufferCount = Math.Max(Workers + 1, ReadAhead / bufferBytes);
+        // Pages that no strip reaches are never touched, and so take no memory.
+        buffers = MemoryMappedFile.CreateNew(null, (long)bufferCount * bufferBytes);
+        view = buffers.CreateViewAccessor();
+        view.SafeMemoryMappedViewHandle.AcquirePointer(ref first);
         unpacking = Task.WhenAll(Enumerable.Range(0, Workers).Select(_ => Task.Run(Unpack)));
         unpacking.ContinueWith(_ => unpacked.CompleteAdding());
     }
@@ -66,13 +92,19 @@ internal sealed class AtlasFile
     public Texture2D Upload(GraphicsDevice device)
     {
         var texture = new Texture2D(device, width >> FirstLevel, height >> FirstLevel, mipmap: true, SurfaceFormat.Color);
-        foreach (var (strip, pixels) in unpacked.GetConsumingEnumerable())
+        // MonoGame takes arrays only.
+        var pixels = new byte[bufferBytes];
+        foreach (var (strip, buffer) in unpacked.GetConsumingEnumerable())
         {
+            Buffer(buffer, strip).CopyTo(pixels);
             texture.SetData(strip.Level, strip.Area, pixels, 0, strip.Bytes);
-            spare.Add(pixels);
+            spare.Add(buffer);
         }
 
         unpacking.GetAwaiter().GetResult();
+        view.SafeMemoryMappedViewHandle.ReleasePointer();
+        view.Dispose();
+        buffers.Dispose();
         // Until it is summed up, nothing is left out: the first frames don't wait for it.
         Task.Run(Opacity.Finish);
         return texture;
@@ -83,14 +115,26 @@ internal sealed class AtlasFile
         using var file = File.OpenRead(Path);
         while (packed.TryDequeue(out var strip))
         {
-            var pixels = spare.Take();
+            int buffer = TakeBuffer();
+            var pixels = Buffer(buffer, strip);
             file.Position = strip.Position;
-            Strips.Unpack(file, pixels.AsSpan(0, strip.Bytes), strip.Area.Width);
+            Strips.Unpack(file, pixels, strip.Area.Width);
             if (strip.Level == 0)
-                Opacity.Add(strip.Area.Y, pixels.AsSpan(0, strip.Bytes));
-            unpacked.Add((strip, pixels));
+                Opacity.Add(strip.Area.Y, pixels);
+            unpacked.Add((strip, buffer));
         }
     }
+
+    /// <summary>A spare buffer, or one not used yet, or else the next to come back.</summary>
+    private int TakeBuffer()
+    {
+        if (spare.TryTake(out int buffer))
+            return buffer;
+        int fresh = Interlocked.Increment(ref buffersTaken) - 1;
+        return fresh < bufferCount ? fresh : spare.Take();
+    }
+
+    private Span<byte> Buffer(int buffer, Strip strip) => new(first + (long)buffer * bufferBytes, strip.Bytes);
 
     private sealed record Strip(long Position, int Level, Rectangle Area)
     {

@@ -10,6 +10,7 @@ internal sealed partial class AppWindow : Microsoft.Xna.Framework.Game
     private readonly CancellationToken quitSignal;
     private Renderer? renderer;
     private Painter? painter;
+    private Action? afterFirstFrame;
     private bool isPaused;
 
     /// <summary>Opens the window, still hidden, with its OpenGL context.</summary>
@@ -36,10 +37,13 @@ internal sealed partial class AppWindow : Microsoft.Xna.Framework.Game
         renderer = new Renderer(GraphicsDevice, atlas);
     }
 
-    /// <summary>Shows the window where the last run left it, and runs until it closes. Call <see cref="Load"/> first.</summary>
-    public void Run(Painter scenes)
+    /// <summary>
+    /// Shows the window where the last run left it, and runs until it closes; <paramref name="afterFirstFrame"/> runs once,
+    /// after the first frame is shown (or first left out, as while the window is minimised). Call <see cref="Load"/> first.
+    /// </summary>
+    public void Run(Painter scenes, Action afterFirstFrame)
     {
-        painter = scenes;
+        (painter, this.afterFirstFrame) = (scenes, afterFirstFrame);
         PlaceAsKept();
         WindowEvents.Listen();
         Run();
@@ -85,15 +89,23 @@ internal sealed partial class AppWindow : Microsoft.Xna.Framework.Game
         if (!IsMinimised && renderer!.Prepare(painter!, WindowEvents.TakeExposure()))
             return true;
 
+        AfterFirstFrame();
         pacer.WaitForNextFrame(Application.TargetFrameRate);
         return false;
     }
 
     protected override void Draw(GameTime gameTime) => renderer!.Show();
 
+    private void AfterFirstFrame()
+    {
+        afterFirstFrame?.Invoke();
+        afterFirstFrame = null;
+    }
+
     protected override void EndDraw()
     {
         base.EndDraw();
+        AfterFirstFrame();
         pacer.WaitForNextFrame(Application.TargetFrameRate);
     }
 }
