@@ -14,6 +14,7 @@ public sealed class PixelTests(ITestOutputHelper output)
         var game = new EasyGame(desktop, hasHint: true);
         using var app = game.Launch();
         var large = app.Size;
+        record.Resizing(new(405, 720));
         app.Resize(405, 720);
         var kinds = new List<string>();
 
@@ -62,10 +63,13 @@ public sealed class PixelTests(ITestOutputHelper output)
         app.ResizeAndBack(300, 533);
         Step("the window resized and restored between two frames");
         // Of the same shape, the window shows the same screen at another scale: no quad moves on the screen.
+        record.Resizing(new(360, 640));
         app.Resize(360, 640);
         Assert.Contains(Step("the window at another scale"), kind => kind.StartsWith("360x640 ", StringComparison.Ordinal));
+        record.Resizing(new(540, 760));
         app.Resize(540, 760);
         Assert.Contains(Step("the window at another size and shape"), kind => kind.StartsWith("540x760 ", StringComparison.Ordinal));
+        record.Resizing(large);
         app.Resize((int)large.X, (int)large.Y);
         Step("the window at its first size again");
         app.HideAndShow();
