@@ -19,6 +19,18 @@ public sealed class EditorTests
     /// <summary>Level 2 is won by one swap in its bottom row, which lines up three of its four chips.</summary>
     internal const string RedRow = "N1,N1,N2,N1";
 
+    /// <summary>Waits for the editor's first level, opens level 2 and paints crunchy blocks along a row of it.</summary>
+    internal static void PaintCrunchyRowOnLevel2(RunningApp editor)
+    {
+        editor.WaitUntil(() => IsGreen(editor.ColorAt(SaveFace)), "a level");
+        // Level 1 would open its hint over the board.
+        editor.Click(NextLevel);
+        editor.Click(BlockersTab);
+        editor.Click(CrunchyBlock);
+        editor.Drag(FirstCell, LastCell);
+        editor.WaitUntil(() => IsBiscuit(editor.ColorAt(LastCell)), "the painted blocks");
+    }
+
     internal static Vector2 CellInPlay(int x, int y) => new(-68 * (4 - x), -68 * (4 - y) - 20);
 
     [WindowFact]
@@ -36,13 +48,7 @@ public sealed class EditorTests
 
         using (var editor = desktop.LaunchEditor(tables))
         {
-            editor.WaitUntil(() => IsGreen(editor.ColorAt(SaveFace)), "a level");
-            // Level 1 would open its hint over the board.
-            editor.Click(NextLevel);
-            editor.Click(BlockersTab);
-            editor.Click(CrunchyBlock);
-            editor.Drag(FirstCell, LastCell);
-            editor.WaitUntil(() => IsBiscuit(editor.ColorAt(LastCell)), "the painted blocks");
+            PaintCrunchyRowOnLevel2(editor);
 
             editor.Click(Play);
             editor.Layout = ScreenLayout.Portrait;

@@ -29,12 +29,7 @@ public sealed class TablesFolderTests
         File.WriteAllText(Path.Combine(profile, "preferences.json"), EasyGame.Returning().ToJsonString());
 
         using var editor = desktop.LaunchEditor(tables);
-        editor.WaitUntil(() => IsGreen(editor.ColorAt(SaveFace)), "a level");
-        editor.Click(NextLevel);
-        editor.Click(BlockersTab);
-        editor.Click(CrunchyBlock);
-        editor.Drag(FirstCell, LastCell);
-        editor.WaitUntil(() => IsBiscuit(editor.ColorAt(LastCell)), "the painted blocks");
+        PaintCrunchyRowOnLevel2(editor);
         editor.Click(Save);
         editor.WaitUntil(() => IsGreen(editor.ColorAt(Yes)), "the question whether to save");
         editor.Click(Yes);
