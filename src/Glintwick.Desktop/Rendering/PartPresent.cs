@@ -98,35 +98,24 @@ internal sealed unsafe class PartPresent
     }
 
     /// <summary>
-    /// Copies the areas, counted from the window's top left, from the picture kept (the framebuffer bound, a MonoGame
-    /// target, which is stored upside down) to the back buffer and from there to the window.
+    /// Copies an area, counted from the window's top left, from the picture kept (the framebuffer bound, a MonoGame target,
+    /// which is stored upside down) to the back buffer and from there to the window.
     /// </summary>
-    public void Show(ReadOnlySpan<PixelArea> areas, int width, int height)
+    public void Show(in PixelArea area, int width, int height)
     {
+        int right = Math.Min(area.Right, width), bottom = Math.Min(area.Bottom, height);
+        if (right <= area.Left || bottom <= area.Top)
+            return;
         bool wasScissored = isEnabled(GlScissorTest) != 0;
         if (wasScissored)
             disable(GlScissorTest);
         bindFramebuffer(GlDrawFramebuffer, 0);
-        foreach (var area in areas)
-        {
-            int right = Math.Min(area.Right, width), bottom = Math.Min(area.Bottom, height);
-            if (right > area.Left && bottom > area.Top)
-            {
-                blitFramebuffer(
-                    area.Left, area.Top, right, bottom, area.Left, height - area.Top, right, height - bottom, GlColorBufferBit, GlNearest);
-            }
-        }
+        blitFramebuffer(area.Left, area.Top, right, bottom, area.Left, height - area.Top, right, height - bottom, GlColorBufferBit, GlNearest);
 
         // The window may change its size under the copy, which the X server then refuses: the next frame is presented.
         errors = 0;
         var before = setErrorHandler(&Refuse);
-        foreach (var area in areas)
-        {
-            int right = Math.Min(area.Right, width), bottom = Math.Min(area.Bottom, height);
-            if (right > area.Left && bottom > area.Top)
-                copySubBuffer(display, drawable, area.Left, height - bottom, right - area.Left, bottom - area.Top);
-        }
-
+        copySubBuffer(display, drawable, area.Left, height - bottom, right - area.Left, bottom - area.Top);
         sync(display, 0);
         setErrorHandler((delegate* unmanaged[Cdecl]<nint, nint, int>)before);
         if (errors > 0)

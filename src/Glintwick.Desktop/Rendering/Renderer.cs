@@ -137,12 +137,23 @@ internal sealed partial class Renderer
         check?.CompareShown();
     }
 
-    /// <summary>Copies the areas that changed from the picture to the window, which then shows the frame with no present.</summary>
+    /// <summary>
+    /// Copies what changed from the picture to the window, which then shows the frame with no present: all of it in one
+    /// box around the areas, since each copy waits for the renderer's threads and the X server, which costs more than
+    /// the pixels between the areas.
+    /// </summary>
     public void Present()
     {
         var size = device.PresentationParameters.Bounds.Size;
+        var box = damage.Areas[0];
+        foreach (var area in damage.Areas)
+        {
+            box = new PixelArea(
+                Math.Min(box.Left, area.Left), Math.Min(box.Top, area.Top), Math.Max(box.Right, area.Right), Math.Max(box.Bottom, area.Bottom));
+        }
+
         device.SetRenderTarget(picture);
-        parts!.Show(damage.Areas, size.X, size.Y);
+        parts!.Show(box, size.X, size.Y);
         // Before the back buffer is bound again, which MonoGame may clear.
         check?.CompareShownIn(parts);
         device.SetRenderTarget(null);
