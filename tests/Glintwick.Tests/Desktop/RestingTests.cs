@@ -75,15 +75,19 @@ public sealed class RestingTests
     }
 
     [Theory]
-    [InlineData(true, 0.5f)]
-    [InlineData(false, 1)]
-    public void WhatAnOpaquePictureCoversIsLeftOutOfTheMesh(bool starBehind, float starShown)
+    [InlineData("backdrop/sky", 150, 300, 400, true, 0.5f)]
+    [InlineData("backdrop/sky", 150, 300, 400, false, 1)]
+    // A disc is opaque only around its middle, which hides the star whole.
+    [InlineData("widgets/wheel-face", 0, 400, 400, true, 0)]
+    [InlineData("widgets/wheel-face", 0, 400, 400, false, 1)]
+    public void WhatAnOpaquePictureCoversIsLeftOutOfTheMesh(
+        string cover, float x, float width, float height, bool starBehind, float starShown)
     {
         using var host = new Headless();
         var canvas = Node.Instantiate(() => Canvas.Create("Canvas", 0));
         var star = starBehind ? canvas.Picture("backdrop/star", 0, 0, 100, 100) : null;
-        // Opaque from top to bottom, and drawn at about its own size: its left edge halves the star.
-        var sky = canvas.Picture("backdrop/sky", 150, 0, 300, 400);
+        // Each is drawn at about its own size. The sky is opaque from top to bottom, and its left edge halves the star.
+        var sky = canvas.Picture(cover, x, 0, width, height);
         star ??= canvas.Picture("backdrop/star", 0, 0, 100, 100);
         var plain = new Painter(Resources.Atlas.Pages[0]);
         var culling = new Painter(Resources.Atlas.Pages[0]) { Opacity = Atlas(firstLevel: 0) };
