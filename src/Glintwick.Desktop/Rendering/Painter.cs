@@ -174,6 +174,9 @@ public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Emit(in Vertex a, in Vertex b, in Vertex c, in Vertex d, in Box clip)
     {
+        // A quad that adds nothing would still count as a change where it comes and goes, as a glint fading out does.
+        if (AddsNothing(a, b, c, d))
+            return;
         while (firstCover < covers.Count && covers[firstCover].Position <= position)
             firstCover++;
         if (firstCover < covers.Count && !BoundsOf(a, b, c, d).Intersect(reach[firstCover]).IsEmpty)
@@ -209,6 +212,17 @@ public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
         }
 
         mesh.Add(a, b, c, d, clip);
+    }
+
+    /// <summary>
+    /// Clear in every corner, as premultiplied colours are where they add no light either, or of no area in both of the
+    /// triangles that draw it, as a particle shrunk to nothing is.
+    /// </summary>
+    private static bool AddsNothing(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
+        var (ab, ac, ad) = (b.Position - a.Position, c.Position - a.Position, d.Position - a.Position);
+        return (a.Color | b.Color | c.Color | d.Color) == 0 || (Cross(ab, ac) == 0 && Cross(ac, ad) == 0);
     }
 
     private static Box BoundsOf(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => new(
