@@ -123,6 +123,42 @@ public sealed class RestingTests
         Assert.Equal(GlobalSetting.LOW_FPS, Application.TargetFrameRate);
     }
 
+    [Fact]
+    public void TheLobbysSlowMotionsMoveOnlyOnceTheyHaveGoneAQuarterOfAWindowPixel()
+    {
+        using var game = new TestGame(beforeLaunch: () => Screen.WindowSize = Window);
+        game.Host.Press(Key.Escape);
+        game.Host.Run(2);
+        // The emblem's middle as it bobs, the start button's right edge as it pulses, and a cloud as it drifts.
+        (Node Node, Vector2 Point, float Reach)[] motions =
+        [
+            (Scenes.Find("lobby/title")!, Vector2.Zero, 4),
+            (Scenes.Find("Start")!, new Vector2(160, 0), 5),
+            (Scenes.Find("backdrop/cloud-1")!, Vector2.Zero, 12),
+        ];
+        var shown = motions.Select(_ => new List<Vector2>()).ToArray();
+        for (int frame = 0; frame < 4 * GlobalSetting.FPS; frame++)
+        {
+            game.Host.Step();
+            for (int i = 0; i < motions.Length; i++)
+            {
+                var (node, point, _) = motions[i];
+                shown[i].Add(Camera.Of(node).WorldToScreen(node.ToWorld(point.WithZ())) * Screen.WindowScale);
+            }
+        }
+
+        for (int i = 0; i < motions.Length; i++)
+        {
+            var (node, _, reach) = motions[i];
+            var places = shown[i];
+            var moves = places.Zip(places.Skip(1), (from, to) => Vector2.Distance(from, to)).Where(distance => distance > 0).ToList();
+            var span = places.Aggregate(Vector2.Max) - places.Aggregate(Vector2.Min);
+            Assert.True(Math.Max(span.X, span.Y) >= reach, $"{node.Name} went {span} pixels");
+            Assert.True(moves.Count < places.Count / 2, $"{node.Name} moved in {moves.Count} frames of {places.Count}");
+            Assert.All(moves, distance => Assert.InRange(distance, PixelSteps.Step * 0.99f, 1));
+        }
+    }
+
     private static Opacity Atlas(int firstLevel) =>
         Opacity.Read(Path.Combine(Engine.Options.ResourceRoot, "atlas", "page0.strips"), firstLevel);
 

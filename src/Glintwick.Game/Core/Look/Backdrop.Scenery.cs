@@ -41,7 +41,7 @@ public sealed partial class Backdrop
             float start = lap * i / clouds, y = dice.Range(-150f, 260f), speed = dice.Range(4f, 8f);
             var cloud = Add($"cloud-{i % 2 + 1}", 0, y);
             cloud.Alpha = 0.6f;
-            motions.Add(time => cloud.MoveTo((start + time * speed) % lap - lap / 2, y));
+            motions.Add(time => cloud.MoveTo(PixelSteps.Round((start + time * speed) % lap - lap / 2, Node), y));
         }
     }
 
