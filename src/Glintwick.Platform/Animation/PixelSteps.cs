@@ -1,13 +1,19 @@
 namespace Glintwick.Platform;
 
 /// <summary>
-/// Slow motions at rest, such as a bob or a drift, go in steps of a quarter of a window pixel: each frame would move
-/// them by a small part of a pixel, and the frames in which they stay put need not be drawn again.
+/// Slow motions at rest, such as a bob or a drift, go in steps of a quarter of a window pixel, and slow twinkles in steps
+/// of a 64th of full light: each frame would change them by a small part of that, and the frames in which they stay put
+/// need not be drawn again.
 /// </summary>
 public static class PixelSteps
 {
     /// <summary>In window pixels.</summary>
     public const float Step = 0.25f;
+
+    /// <summary>Four of the 255 levels of a channel in the brightest texel, so that what is shown is at most two off.</summary>
+    public const float AlphaStep = 1 / 64f;
+
+    public static float RoundAlpha(float alpha) => MathF.Round(alpha / AlphaStep) * AlphaStep;
 
     /// <summary>
     /// The value rounded to the steps that move what it poses by <see cref="Step"/>, where the value's unit moves it

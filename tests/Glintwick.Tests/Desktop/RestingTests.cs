@@ -124,7 +124,7 @@ public sealed class RestingTests
     }
 
     [Fact]
-    public void TheLobbysSlowMotionsMoveOnlyOnceTheyHaveGoneAQuarterOfAWindowPixel()
+    public void TheLobbysSlowMotionsMoveOnlyOnceTheyHaveGoneAQuarterOfAWindowPixelAndItsTwinklesInSteps()
     {
         using var game = new TestGame(beforeLaunch: () => Screen.WindowSize = Window);
         game.Host.Press(Key.Escape);
@@ -137,9 +137,14 @@ public sealed class RestingTests
             (Scenes.Find("backdrop/cloud-1")!, Vector2.Zero, 12),
         ];
         var shown = motions.Select(_ => new List<Vector2>()).ToArray();
+        // And a star's twinkle and a lamp's flicker, in the light they add.
+        Node[] lights = [Scenes.Find("backdrop/star")!, Scenes.Find("backdrop/lamp")!.Find("fx/glow")!];
+        var alphas = lights.Select(_ => new List<float>()).ToArray();
         for (int frame = 0; frame < 4 * GlobalSetting.FPS; frame++)
         {
             game.Host.Step();
+            for (int i = 0; i < lights.Length; i++)
+                alphas[i].Add(lights[i].Alpha);
             for (int i = 0; i < motions.Length; i++)
             {
                 var (node, point, _) = motions[i];
@@ -156,6 +161,14 @@ public sealed class RestingTests
             Assert.True(Math.Max(span.X, span.Y) >= reach, $"{node.Name} went {span} pixels");
             Assert.True(moves.Count < places.Count / 2, $"{node.Name} moved in {moves.Count} frames of {places.Count}");
             Assert.All(moves, distance => Assert.InRange(distance, PixelSteps.Step * 0.99f, 1));
+        }
+
+        foreach (var seen in alphas)
+        {
+            var changes = seen.Zip(seen.Skip(1), (from, to) => Math.Abs(to - from)).Where(change => change > 0).ToList();
+            Assert.NotEmpty(changes);
+            Assert.True(changes.Count < seen.Count / 2, $"changed in {changes.Count} frames of {seen.Count}");
+            Assert.All(changes, change => Assert.InRange(change, PixelSteps.AlphaStep * 0.99f, 2 * PixelSteps.AlphaStep));
         }
     }
 
