@@ -20,15 +20,15 @@ def glide(note: Note) -> Iterator[tuple[float, float]]:
         yield progress, math.tau * 440 * 2 ** ((key - 69) / 12) / RATE
 
 
-def struck(note: Note, progress: float) -> float:
-    return min(progress * note.seconds / ATTACK_SECONDS, 1) * (1 - progress) ** 2
+def struck(note: Note, progress: float, attack: float = ATTACK_SECONDS) -> float:
+    return min(progress * note.seconds / attack, 1) * (1 - progress) ** 2
 
 
-def tone(note: Note, drive: float, vibrato: float = 0) -> Iterator[float]:
+def tone(note: Note, attack: float, drive: float, vibrato: float = 0) -> Iterator[float]:
     phase = 0
     for progress, pitch in glide(note):
         phase += pitch * (1 + vibrato * math.sin(math.tau * 17 * progress * note.seconds))
-        yield math.tanh(drive * math.sin(phase) * struck(note, progress))
+        yield math.tanh(drive * math.sin(phase) * struck(note, progress, attack))
 
 
 def noise(note: Note, damping: float) -> Iterator[tuple[float, float]]:
@@ -43,21 +43,23 @@ def noise(note: Note, damping: float) -> Iterator[tuple[float, float]]:
         yield progress, smooth / math.sqrt(tuning)
 
 
-def crunch(note: Note) -> Iterator[float]:
+def crunch(note: Note, attack: float) -> Iterator[float]:
     grains = random.Random(note.key)
     grain = 1
     for progress, sample in noise(note, damping=0.7):
         grain = grains.uniform(0.4, 1) if grains.random() < GRAINS_PER_SECOND / RATE else grain * 0.993
-        yield sample * grain * struck(note, progress)
+        yield sample * grain * struck(note, progress, attack)
 
 
+# Each voice plays a note, its strike rising over the attack given in seconds.
 VOICES = {
-    "bubble": lambda note: tone(note, drive=0.5),
+    "bubble": lambda note, attack: tone(note, attack, drive=0.5),
     # Driven hard, so that a low note has overtones that small speakers can play.
-    "thump": lambda note: tone(note, drive=2.5),
-    "wobble": lambda note: tone(note, drive=1, vibrato=0.09),
-    "puff": lambda note: (sample * struck(note, progress) ** 2 for progress, sample in noise(note, damping=0.9)),
-    "air": lambda note: (sample * math.sin(math.pi * progress) for progress, sample in noise(note, damping=0.35)),
+    "thump": lambda note, attack: tone(note, attack, drive=2.5),
+    "wobble": lambda note, attack: tone(note, attack, drive=1, vibrato=0.09),
+    "puff": lambda note, attack: (sample * struck(note, progress, attack) ** 2 for progress, sample in noise(note, damping=0.9)),
+    # A rush of air swells and fades whatever the attack.
+    "air": lambda note, attack: (sample * math.sin(math.pi * progress) for progress, sample in noise(note, damping=0.35)),
     "crunch": crunch,
 }
 
@@ -66,6 +68,6 @@ def play(stem: Stem, seconds: float) -> list[float]:
     samples = [0.0] * round(seconds * RATE)
     for note in stem.notes:
         gain = (note.velocity / 127) ** 2
-        for index, sample in enumerate(VOICES[stem.instrument](note), round(note.start * RATE)):
+        for index, sample in enumerate(VOICES[stem.instrument](note, stem.attack or ATTACK_SECONDS), round(note.start * RATE)):
             samples[index] += sample * gain
     return samples
