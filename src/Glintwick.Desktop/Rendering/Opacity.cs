@@ -11,13 +11,16 @@ public sealed class Opacity
     private const int Square = 2;
     private const int BytesPerPixel = 4;
 
+    /// <summary>The shares of the width tried off either side: 0, 1/16 and so on up to 7/16.</summary>
+    private const int Insets = 8;
+
     private readonly int columns;
     private readonly int rows;
     private readonly bool[] opaque;
     private int[] sums = [];
 
     /// <summary>The same parts of the page are asked about in every frame.</summary>
-    private readonly Dictionary<(Box, int), (float From, float To)?> found = [];
+    private readonly Dictionary<(Box, int), Box?> found = [];
 
     internal Opacity(int width, int height)
     {
@@ -94,10 +97,11 @@ public sealed class Opacity
     }
 
     /// <summary>
-    /// The longest run of rows of that part of the page, given in fractions, that is opaque from side to side with
-    /// <paramref name="margin"/> texels around it, as the fractions from and to which it reaches; null if there is none.
+    /// The largest opaque rectangle, with <paramref name="margin"/> texels around it, among the longest runs of rows of
+    /// that part of the page, given in fractions, that are opaque across its width or across its middle with the same
+    /// share left out on either side, as a disc or a rounded plate is; null if there is none.
     /// </summary>
-    public (float From, float To)? OpaqueRows(in Box source, int margin)
+    public Box? OpaqueArea(in Box source, int margin)
     {
         if (sums.Length == 0)
             return null;
@@ -106,13 +110,36 @@ public sealed class Opacity
         return found[(source, margin)] = Find(source, margin);
     }
 
-    private (float From, float To)? Find(in Box source, int margin)
+    private Box? Find(in Box source, int margin)
     {
         var (low, high) = (Vector2.Min(source.Min, source.Max), Vector2.Max(source.Min, source.Max));
         int left = Math.Max(0, ((int)MathF.Floor(low.X * Width) - margin) / Square);
         int right = Math.Min(columns, ((int)MathF.Ceiling(high.X * Width) + margin + Square - 1) / Square);
         int top = Math.Max(0, (int)MathF.Floor(low.Y * Height) / Square);
         int bottom = Math.Min(rows, ((int)MathF.Ceiling(high.Y * Height) + Square - 1) / Square);
+        Box? best = null;
+        float bestArea = 0;
+        for (int step = 0; step < Insets; step++)
+        {
+            int inset = (right - left) * step / (2 * Insets);
+            if (Rows(left + inset, right - inset, top, bottom) is not var (first, count))
+                continue;
+
+            // The texels next to a see-through one blend with it.
+            var from = Vector2.Max(low, new Vector2((left + inset) * Square + margin, first * Square + margin) / new Vector2(Width, Height));
+            var to = Vector2.Min(
+                high, new Vector2((right - inset) * Square - margin, (first + count) * Square - margin) / new Vector2(Width, Height));
+            var area = (to.X - from.X) * (to.Y - from.Y);
+            if (to.X > from.X && to.Y > from.Y && area > bestArea)
+                (best, bestArea) = (new Box(from, to), area);
+        }
+
+        return best;
+    }
+
+    /// <summary>The longest run of rows that is opaque from one column to the other, as its first row and its length.</summary>
+    private (int First, int Count)? Rows(int left, int right, int top, int bottom)
+    {
         if (right <= left)
             return null;
 
@@ -130,9 +157,6 @@ public sealed class Opacity
             start = row + 1;
         }
 
-        // The rows next to a see-through one blend with it.
-        float from = Math.Max(low.Y, (best * Square + margin) / (float)Height);
-        float to = Math.Min(high.Y, ((best + bestLength) * Square - margin) / (float)Height);
-        return bestLength > 0 && to > from ? (from, to) : null;
+        return bestLength > 0 ? (best, bestLength) : null;
     }
 }

@@ -152,17 +152,16 @@ public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
 
         // Texels to a window pixel, along each side: where it is large, the smaller mip levels are read too.
         var texels = Vector2.Abs(quad.Source.Size * new Vector2(opacity.Width, opacity.Height) / (size * scale));
-        if (Math.Max(texels.X, texels.Y) > MostTexelsPerPixel
-            || opacity.OpaqueRows(quad.Source, FilterMargin) is not var (from, to))
+        if (Math.Max(texels.X, texels.Y) > MostTexelsPerPixel || opacity.OpaqueArea(quad.Source, FilterMargin) is not { } opaque)
             return null;
 
-        // The opaque rows in the quad's own terms, as a share of its height from the bottom.
-        var (bottom, height) = (quad.Source.Min.Y, quad.Source.Size.Y);
-        var (near, far) = ((from - bottom) / height, (to - bottom) / height);
-        var (y0, y1) = (float.Lerp(quad.BottomLeft.Y, quad.TopLeft.Y, near), float.Lerp(quad.BottomLeft.Y, quad.TopLeft.Y, far));
-        var area = new Box(
-            Math.Min(quad.BottomLeft.X, quad.TopRight.X), Math.Min(y0, y1), Math.Max(quad.BottomLeft.X, quad.TopRight.X), Math.Max(y0, y1))
-            .Intersect(clip);
+        // The opaque part in the quad's own terms, as shares of its width from the left and of its height from the bottom.
+        var near = (opaque.Min - quad.Source.Min) / quad.Source.Size;
+        var far = (opaque.Max - quad.Source.Min) / quad.Source.Size;
+        var (x0, x1) = (float.Lerp(quad.BottomLeft.X, quad.BottomRight.X, near.X), float.Lerp(quad.BottomLeft.X, quad.BottomRight.X, far.X));
+        var (y0, y1) = (float.Lerp(quad.BottomLeft.Y, quad.TopLeft.Y, near.Y), float.Lerp(quad.BottomLeft.Y, quad.TopLeft.Y, far.Y));
+        var area = new Box(Math.Min(x0, x1), Math.Min(y0, y1), Math.Max(x0, x1), Math.Max(y0, y1)).Intersect(clip);
+
         // Edges on pixel boundaries lie half a pixel from any pixel's centre, so that no pixel is drawn twice or missed.
         var (low, high) = ((area.Min - window.Min) * scale, (area.Max - window.Min) * scale);
         low = new Vector2(MathF.Ceiling(low.X), MathF.Ceiling(low.Y)) / scale + window.Min;
@@ -175,6 +174,9 @@ public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Emit(in Vertex a, in Vertex b, in Vertex c, in Vertex d, in Box clip)
     {
+        // A quad that adds nothing would still count as a change where it comes and goes, as a glint fading out does.
+        if (AddsNothing(a, b, c, d))
+            return;
         while (firstCover < covers.Count && covers[firstCover].Position <= position)
             firstCover++;
         if (firstCover < covers.Count && !BoundsOf(a, b, c, d).Intersect(reach[firstCover]).IsEmpty)
@@ -210,6 +212,17 @@ public sealed class Painter(AtlasPage page, int glyphRows = Painter.GlyphRows)
         }
 
         mesh.Add(a, b, c, d, clip);
+    }
+
+    /// <summary>
+    /// Clear in every corner, as premultiplied colours are where they add no light either, or of no area in both of the
+    /// triangles that draw it, as a particle shrunk to nothing is.
+    /// </summary>
+    private static bool AddsNothing(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
+        var (ab, ac, ad) = (b.Position - a.Position, c.Position - a.Position, d.Position - a.Position);
+        return (a.Color | b.Color | c.Color | d.Color) == 0 || (Cross(ab, ac) == 0 && Cross(ac, ad) == 0);
     }
 
     private static Box BoundsOf(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => new(

@@ -54,5 +54,30 @@ public sealed class PainterTests
         Assert.Empty(painter.Glyphs.Fresh);
     }
 
+    [Fact]
+    public void GlintsThatAddNothingAreLeftOutOfTheMesh()
+    {
+        using var host = new Headless();
+        var canvas = Node.Instantiate(() => Canvas.Create("Canvas", 0));
+        canvas.Picture("widgets/button-green", 0, 0, 200, 80);
+        var glints = new ParticleStyle { Sprites = [Resources.Sprite("fx/spark")], Burst = 4, Life = 2, Size = 30, Additive = true };
+        // Faded out, shrunk to nothing, and a pair that is seen.
+        Node[] unseen =
+        [
+            canvas.AddChild("Faded").Add(new ParticleSystem(glints with { AlphaOverLife = [0, 0] })).Node,
+            canvas.AddChild("Shrunk").Add(new ParticleSystem(glints with { SizeOverLife = [0, 0] })).Node,
+        ];
+        var seen = canvas.AddChild("Seen").Add(new ParticleSystem(glints with { Burst = 2 })).Node;
+        var painter = new Painter(Resources.Atlas.Pages[0]);
+        host.Step();
+
+        int all = painter.Paint().QuadCount;
+        foreach (var node in unseen)
+            node.Active = false;
+        Assert.Equal(all, painter.Paint().QuadCount);
+        seen.Active = false;
+        Assert.Equal(all - 2, painter.Paint().QuadCount);
+    }
+
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

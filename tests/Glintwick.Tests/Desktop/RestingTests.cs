@@ -103,15 +103,19 @@ public sealed class RestingTests
     }
 
     [Theory]
-    [InlineData(true, 0.5f)]
-    [InlineData(false, 1)]
-    public void WhatAnOpaquePictureCoversIsLeftOutOfTheMesh(bool starBehind, float starShown)
+    [InlineData("backdrop/sky", 150, 300, 400, true, 0.5f)]
+    [InlineData("backdrop/sky", 150, 300, 400, false, 1)]
+    // A disc is opaque only around its middle, which hides the star whole.
+    [InlineData("widgets/wheel-face", 0, 400, 400, true, 0)]
+    [InlineData("widgets/wheel-face", 0, 400, 400, false, 1)]
+    public void WhatAnOpaquePictureCoversIsLeftOutOfTheMesh(
+        string cover, float x, float width, float height, bool starBehind, float starShown)
     {
         using var host = new Headless();
         var canvas = Node.Instantiate(() => Canvas.Create("Canvas", 0));
         var star = starBehind ? canvas.Picture("backdrop/star", 0, 0, 100, 100) : null;
-        // Opaque from top to bottom, and drawn at about its own size: its left edge halves the star.
-        var sky = canvas.Picture("backdrop/sky", 150, 0, 300, 400);
+        // Each is drawn at about its own size. The sky is opaque from top to bottom, and its left edge halves the star.
+        var sky = canvas.Picture(cover, x, 0, width, height);
         star ??= canvas.Picture("backdrop/star", 0, 0, 100, 100);
         var plain = new Painter(Resources.Atlas.Pages[0]);
         var culling = new Painter(Resources.Atlas.Pages[0]) { Opacity = Atlas(firstLevel: 0) };
@@ -145,6 +149,55 @@ public sealed class RestingTests
         game.AwaitPopup(PopupType.PopupSetting);
         game.Host.Run(2);
         Assert.Equal(GlobalSetting.LOW_FPS, Application.TargetFrameRate);
+    }
+
+    [Fact]
+    public void TheLobbysSlowMotionsMoveOnlyOnceTheyHaveGoneAQuarterOfAWindowPixelAndItsTwinklesInSteps()
+    {
+        using var game = new TestGame(beforeLaunch: () => Screen.WindowSize = Window);
+        game.Host.Press(Key.Escape);
+        game.Host.Run(2);
+        // The emblem's middle as it bobs, the start button's right edge as it pulses, and a cloud as it drifts.
+        (Node Node, Vector2 Point, float Reach)[] motions =
+        [
+            (Scenes.Find("lobby/title")!, Vector2.Zero, 4),
+            (Scenes.Find("Start")!, new Vector2(160, 0), 5),
+            (Scenes.Find("backdrop/cloud-1")!, Vector2.Zero, 12),
+        ];
+        var shown = motions.Select(_ => new List<Vector2>()).ToArray();
+        // And a star's twinkle and a lamp's flicker, in the light they add.
+        Node[] lights = [Scenes.Find("backdrop/star")!, Scenes.Find("backdrop/lamp")!.Find("fx/glow")!];
+        var alphas = lights.Select(_ => new List<float>()).ToArray();
+        for (int frame = 0; frame < 4 * GlobalSetting.FPS; frame++)
+        {
+            game.Host.Step();
+            for (int i = 0; i < lights.Length; i++)
+                alphas[i].Add(lights[i].Alpha);
+            for (int i = 0; i < motions.Length; i++)
+            {
+                var (node, point, _) = motions[i];
+                shown[i].Add(Camera.Of(node).WorldToScreen(node.ToWorld(point.WithZ())) * Screen.WindowScale);
+            }
+        }
+
+        for (int i = 0; i < motions.Length; i++)
+        {
+            var (node, _, reach) = motions[i];
+            var places = shown[i];
+            var moves = places.Zip(places.Skip(1), (from, to) => Vector2.Distance(from, to)).Where(distance => distance > 0).ToList();
+            var span = places.Aggregate(Vector2.Max) - places.Aggregate(Vector2.Min);
+            Assert.True(Math.Max(span.X, span.Y) >= reach, $"{node.Name} went {span} pixels");
+            Assert.True(moves.Count < places.Count / 2, $"{node.Name} moved in {moves.Count} frames of {places.Count}");
+            Assert.All(moves, distance => Assert.InRange(distance, PixelSteps.Step * 0.99f, 1));
+        }
+
+        foreach (var seen in alphas)
+        {
+            var changes = seen.Zip(seen.Skip(1), (from, to) => Math.Abs(to - from)).Where(change => change > 0).ToList();
+            Assert.NotEmpty(changes);
+            Assert.True(changes.Count < seen.Count / 2, $"changed in {changes.Count} frames of {seen.Count}");
+            Assert.All(changes, change => Assert.InRange(change, PixelSteps.AlphaStep * 0.99f, 2 * PixelSteps.AlphaStep));
+        }
     }
 
     private static Opacity Atlas(int firstLevel) =>

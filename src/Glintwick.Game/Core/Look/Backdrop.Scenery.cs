@@ -41,7 +41,7 @@ public sealed partial class Backdrop
             float start = lap * i / clouds, y = dice.Range(-150f, 260f), speed = dice.Range(4f, 8f);
             var cloud = Add($"cloud-{i % 2 + 1}", 0, y);
             cloud.Alpha = 0.6f;
-            motions.Add(time => cloud.MoveTo((start + time * speed) % lap - lap / 2, y));
+            motions.Add(time => cloud.MoveTo(PixelSteps.Round((start + time * speed) % lap - lap / 2, Node), y));
         }
     }
 
@@ -52,7 +52,7 @@ public sealed partial class Backdrop
         {
             var star = Add("star", (strip + dice.Value() - 0.5f) * StripWidth, dice.Value() * Reach.Y, dice.Range(0.25f, 0.8f));
             float phase = dice.Value(), rate = dice.Range(0.12f, 0.35f);
-            motions.Add(time => star.Alpha = 0.6f + 0.3f * Curve.Wave(phase + time * rate));
+            motions.Add(time => star.Alpha = PixelSteps.RoundAlpha(0.6f + 0.3f * Curve.Wave(phase + time * rate)));
         }
     }
 
@@ -78,7 +78,7 @@ public sealed partial class Backdrop
     {
         var halo = lamp.Light("fx/glow", Theme.Gold, 90).Node;
         halo.MoveTo(0, 30);
-        motions.Add(time => halo.Alpha = 0.2f + 0.08f * Curve.Wave(time * 0.4f + lamp.LocalPosition.X / 97));
+        motions.Add(time => halo.Alpha = PixelSteps.RoundAlpha(0.2f + 0.08f * Curve.Wave(time * 0.4f + lamp.LocalPosition.X / 97)));
     }
 
     private void AddHills(string sprite, float y)

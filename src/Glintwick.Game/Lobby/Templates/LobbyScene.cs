@@ -3,7 +3,7 @@ namespace Glintwick.Game;
 /// <summary>The scene "Lobby": the title over the village, the stage list and the bar of buttons.</summary>
 public static class LobbyScene
 {
-    private const float BarTop = -441, BarY = -490;
+    private const float BarTop = -441, BarY = -490, StartWidth = 320;
 
     public static Node Build()
     {
@@ -25,7 +25,7 @@ public static class LobbyScene
         Sign(canvas.Group("Emblem", 0, 407));
 
         canvas.BottomBar(BarTop).Add<Widget>();
-        var start = canvas.Button("Start", 0, BarY, 320, root.Add<LobbyManager>().OnPressStartLevel, Flavor.Green);
+        var start = canvas.Button("Start", 0, BarY, StartWidth, root.Add<LobbyManager>().OnPressStartLevel, Flavor.Green);
         var lobby = root.Add(new SceneLobby
         {
             LevelBallScrollRect = list,
@@ -33,7 +33,7 @@ public static class LobbyScene
             BaseEpisodeListItem = StageTemplates.Stage,
             TextStartLevel = start.Node.GetInChildren<Text>()!,
         });
-        start.Node.Add(Animator.Loop(1.6f, t => start.Node.SetScale(1 + 0.02f * Curve.Wave(t))));
+        start.Node.Add(Animator.Loop(1.6f, t => start.Node.SetScale(PixelSteps.Round(1 + 0.02f * Curve.Wave(t), canvas, StartWidth / 2))));
 
         var wheel = SpinButton(canvas, lobby.OnPressDailySpin);
         wheel.Add(Animator.Loop(5, t => wheel.LocalRotation = 14 * Curve.Wobble(Curve.Between(t, 0, 0.25f), 3)));
@@ -49,7 +49,7 @@ public static class LobbyScene
         var sign = place.Emblem(0, 0);
         var glints = Fx.Glints(Theme.Gold) with { Rate = 4, Area = new(480, 170), Life = (0.7f, 1.1f), Size = (20, 38) };
         sign.Particles(glints, loops: true);
-        place.Add(Animator.Loop(4, t => sign.MoveTo(0, 3 * Curve.Wave(t))));
+        place.Add(Animator.Loop(4, t => sign.MoveTo(0, PixelSteps.Round(3 * Curve.Wave(t), place))));
     }
 
     /// <summary>A disc with a small wheel on it. Returns the wheel.</summary>
