@@ -21,7 +21,8 @@ def read_effects(score: Path) -> list[Clip]:
 
 
 def read_stem(line: Line) -> Stem:
-    stem = Stem(line.words[0], line.number("level", 0))
+    stem = Stem(line.words[0], line.number("level", 0), attack=line.optional("attack"),
+                hold=line.number("hold", 0))
     tokens = tokens_of(line.body)
     steps = line.ramp("step", 0.1, len(tokens))
     velocities = line.ramp("velocity", 85, len(tokens))

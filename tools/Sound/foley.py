@@ -20,15 +20,17 @@ def glide(note: Note) -> Iterator[tuple[float, float]]:
         yield progress, math.tau * 440 * 2 ** ((key - 69) / 12) / RATE
 
 
-def struck(note: Note, progress: float) -> float:
-    return min(progress * note.seconds / ATTACK_SECONDS, 1) * (1 - progress) ** 2
+def struck(note: Note, progress: float, attack: float = ATTACK_SECONDS, hold: float = 0) -> float:
+    # A held note stays at its strength for `hold` seconds, then fades over the rest of its length.
+    fading = max(0.0, (progress * note.seconds - hold) / (note.seconds - hold)) if hold else progress
+    return min(progress * note.seconds / attack, 1) * (1 - fading) ** 2
 
 
-def tone(note: Note, drive: float, vibrato: float = 0) -> Iterator[float]:
+def tone(note: Note, attack: float, hold: float, drive: float, vibrato: float = 0) -> Iterator[float]:
     phase = 0
     for progress, pitch in glide(note):
         phase += pitch * (1 + vibrato * math.sin(math.tau * 17 * progress * note.seconds))
-        yield math.tanh(drive * math.sin(phase) * struck(note, progress))
+        yield math.tanh(drive * math.sin(phase) * struck(note, progress, attack, hold))
 
 
 def noise(note: Note, damping: float) -> Iterator[tuple[float, float]]:
@@ -43,21 +45,25 @@ def noise(note: Note, damping: float) -> Iterator[tuple[float, float]]:
         yield progress, smooth / math.sqrt(tuning)
 
 
-def crunch(note: Note) -> Iterator[float]:
+def crunch(note: Note, attack: float, hold: float) -> Iterator[float]:
     grains = random.Random(note.key)
     grain = 1
     for progress, sample in noise(note, damping=0.7):
         grain = grains.uniform(0.4, 1) if grains.random() < GRAINS_PER_SECOND / RATE else grain * 0.993
-        yield sample * grain * struck(note, progress)
+        yield sample * grain * struck(note, progress, attack, hold)
 
 
+# Each voice plays a note, its strike rising over the attack and held for the hold given in seconds.
 VOICES = {
-    "bubble": lambda note: tone(note, drive=0.5),
+    "bubble": lambda note, attack, hold: tone(note, attack, hold, drive=0.5),
     # Driven hard, so that a low note has overtones that small speakers can play.
-    "thump": lambda note: tone(note, drive=2.5),
-    "wobble": lambda note: tone(note, drive=1, vibrato=0.09),
-    "puff": lambda note: (sample * struck(note, progress) ** 2 for progress, sample in noise(note, damping=0.9)),
-    "air": lambda note: (sample * math.sin(math.pi * progress) for progress, sample in noise(note, damping=0.35)),
+    "thump": lambda note, attack, hold: tone(note, attack, hold, drive=2.5),
+    "wobble": lambda note, attack, hold: tone(note, attack, hold, drive=1, vibrato=0.09),
+    "puff": lambda note, attack, hold: (sample * struck(note, progress, attack, hold) ** 2
+                                        for progress, sample in noise(note, damping=0.9)),
+    # A rush of air swells and fades whatever the attack and the hold.
+    "air": lambda note, attack, hold: (sample * math.sin(math.pi * progress)
+                                       for progress, sample in noise(note, damping=0.35)),
     "crunch": crunch,
 }
 
@@ -66,6 +72,7 @@ def play(stem: Stem, seconds: float) -> list[float]:
     samples = [0.0] * round(seconds * RATE)
     for note in stem.notes:
         gain = (note.velocity / 127) ** 2
-        for index, sample in enumerate(VOICES[stem.instrument](note), round(note.start * RATE)):
+        voice = VOICES[stem.instrument](note, stem.attack or ATTACK_SECONDS, stem.hold)
+        for index, sample in enumerate(voice, round(note.start * RATE)):
             samples[index] += sample * gain
     return samples

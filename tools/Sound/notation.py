@@ -27,6 +27,10 @@ class Stem:
     level: float
     pan: float = 0
     notes: list[Note] = field(default_factory=list)
+    attack: float | None = None
+    """How long a synthesised voice takes to rise to its strike, in seconds, where it is softer than the voice's own."""
+    hold: float = 0
+    """How long a synthesised note keeps its full strength before it fades, in seconds."""
 
 
 @dataclass

@@ -16,6 +16,9 @@ internal sealed class Mixer : ISpeakers
     /// <summary>How far the limiter has the mix turned down: 1 while it leaves it alone.</summary>
     public float LimiterGain => limiter.Gain;
 
+    /// <summary>The highest sample of the last block mixed, before the limiter.</summary>
+    public float LimiterInput => limiter.Peak;
+
     /// <summary>
     /// Some sound that was started is still being decoded, and is silent until it is ready. Asked on the thread that mixes.
     /// </summary>

@@ -75,24 +75,40 @@ public sealed class MixerTests
 
     /// <summary>
     /// The levels are set by loudness, so that the music and the effects are heard well; a plain match must then still sound
-    /// under the limiter, which is there for the moments when a whole board bursts.
+    /// under the limiter, which is there for the moments when a whole board bursts. Each seed deals another board and picks
+    /// other swaps, so that the matches fall on other moments of the tune.
     /// </summary>
-    [Fact]
-    public void AMinuteOfPlainMatchesLeavesTheLimiterAlone()
+    [Theory]
+    [InlineData(3, 5)]
+    [InlineData(1, 101)]
+    [InlineData(2, 102)]
+    [InlineData(6, 106)]
+    [InlineData(7, 107)]
+    [InlineData(9, 109)]
+    [InlineData(12, 112)]
+    [InlineData(13, 113)]
+    [InlineData(16, 116)]
+    public void PlainMatchesLeaveTheLimiterAlone(int seed, int dice)
     {
         var speakers = new SpeakersInStep();
-        using var game = new TestGame(new EngineOptions { Seed = 3, Speakers = speakers });
+        using var game = new TestGame(new EngineOptions { Seed = seed, Speakers = speakers });
         var rows = Enumerable.Range(0, 9).Select(row => string.Join(' ', Enumerable.Repeat(row == 0 ? "?:G" : "?", 9)));
         TestGame.Install(new Layout(string.Join('\n', rows)) { Moves = 500 });
         game.Enter(1);
         game.Settle();
 
-        var turns = PlayPlainMatches(game, speakers, seconds: 60);
+        var turns = PlayPlainMatches(game, speakers, dice, seconds: 90);
 
         var plain = turns.Where(turn => SoundsOf(speakers, turn).All(PlainSounds.Contains)).ToList();
         Assert.InRange(plain.Count, 15, turns.Count);
         Assert.All(plain, turn => Assert.False(speakers.TurnedDown.Exists(time => time >= turn.Start && time <= turn.End),
             $"The limiter turned the mix down in the match at {turn.Start:F2} s: {string.Join(", ", SoundsOf(speakers, turn))}."));
+        // Stricter than the gain: the mix it is given never reaches its ceiling, even while it is still letting go.
+        Assert.All(plain, turn =>
+        {
+            float loudest = speakers.Peaks.Where(block => block.Time >= turn.Start && block.Time <= turn.End).Max(block => block.Peak);
+            Assert.True(loudest < Limiter.Ceiling, $"The match at {turn.Start:F2} s reached {20 * MathF.Log10(loudest):F2} dBFS.");
+        });
     }
 
     /// <summary>What a plain match sounds, with nothing after it: the chip taken, the swap, the line and its first chime.</summary>
@@ -108,10 +124,10 @@ public sealed class MixerTests
     /// Swaps a pair that makes one line of three plain chips, or two, a moment after the board has come to rest; a turn
     /// lasts until the next swap.
     /// </summary>
-    private static List<(double Start, double End)> PlayPlainMatches(TestGame game, SpeakersInStep speakers, float seconds)
+    private static List<(double Start, double End)> PlayPlainMatches(TestGame game, SpeakersInStep speakers, int diceSeed, float seconds)
     {
         const float Pause = 0.3f;
-        var dice = new Rng(5);
+        var dice = new Rng(diceSeed);
         List<(double Start, double End)> turns = [];
         double end = Time.UnscaledNow + seconds, restingSince = Time.UnscaledNow;
         while (Time.UnscaledNow < end)

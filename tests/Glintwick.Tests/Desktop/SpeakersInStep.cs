@@ -21,6 +21,9 @@ internal sealed class SpeakersInStep : ISpeakers
     /// </summary>
     public List<double> TurnedDown { get; } = [];
 
+    /// <summary>The game time at the end of each block, and the highest sample that the limiter was given in it.</summary>
+    public List<(double Time, float Peak)> Peaks { get; } = [];
+
     /// <summary>The game time at which each sound started or started over, and its file's name.</summary>
     public List<(double Time, string Name)> Started { get; } = [];
 
@@ -41,8 +44,10 @@ internal sealed class SpeakersInStep : ISpeakers
             var stretch = block.AsSpan(0, (int)Math.Min(BlockFrames, due - framesMixed));
             mixer.Mix(stretch);
             framesMixed += stretch.Length;
+            double time = (double)framesMixed / Mixer.SampleRate;
+            Peaks.Add((time, mixer.LimiterInput));
             if (mixer.LimiterGain < gain)
-                TurnedDown.Add((double)framesMixed / Mixer.SampleRate);
+                TurnedDown.Add(time);
             gain = mixer.LimiterGain;
         }
     }
