@@ -89,6 +89,8 @@ public sealed class PixelTests(ITestOutputHelper output)
         app.Quit();
         Assert.Contains(kinds, IsInAreas);
         Assert.Contains(kinds, kind => kind.EndsWith(" whole", StringComparison.Ordinal));
+        // Under the virtual screen, drawn in software, the areas go to the window by themselves, with no present.
+        Assert.Contains(kinds, kind => kind.EndsWith(" copied", StringComparison.Ordinal));
     }
 
     [WindowFact]
@@ -121,7 +123,11 @@ public sealed class PixelTests(ITestOutputHelper output)
     /// <summary>Says how the frames of a step were made, which shows what the test reached.</summary>
     private string[] Summed(string[] frames, string what)
     {
-        var kinds = frames.Select(kind => kind.Split(' ')[1]).GroupBy(kind => kind).Select(group => $"{group.Count()} {group.Key}");
+        var kinds = frames
+            .Select(kind => kind.Split(' ')[1] + (kind.Contains(" copied", StringComparison.Ordinal) ? " copied" : "")
+                + (kind.EndsWith(" unread", StringComparison.Ordinal) ? ", the window unread" : ""))
+            .GroupBy(kind => kind)
+            .Select(group => $"{group.Count()} {group.Key}");
         output.WriteLine($"{what}: {frames.Length} frames, {string.Join(", ", kinds)}");
         return frames;
     }

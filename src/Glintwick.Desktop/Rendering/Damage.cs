@@ -24,6 +24,9 @@ public sealed class Damage
     /// <summary>Beyond this share of the window, one pass over all of it is cheaper than passes over parts.</summary>
     private const float WholeShare = 0.5f;
 
+    /// <summary>Quads that may come or go at one place, as particles do, and still leave the rest matched.</summary>
+    private const int RejoinReach = 8;
+
     private static readonly int QuadBytes = 4 * Marshal.SizeOf<Vertex>();
 
     private readonly List<PixelArea> areas = [];
@@ -93,18 +96,50 @@ public sealed class Damage
             && QuadAt(before, quadsBefore - 1 - end).SequenceEqual(QuadAt(after, quadsAfter - 1 - end)))
             end++;
 
-        var (changedBefore, changedAfter) = (quadsBefore - start - end, quadsAfter - start - end);
-        for (int i = start; i < start + Math.Max(changedBefore, changedAfter); i++)
+        // Walks both lists together; where they part, as when a particle comes or goes while others change, finds
+        // the nearest quad that both hold again, so that only what lies between counts.
+        var (i, j) = (start, start);
+        var (lastBefore, lastAfter) = (quadsBefore - end, quadsAfter - end);
+        while (i < lastBefore || j < lastAfter)
         {
-            // Where as many quads changed as there were, only the pairs that differ count.
-            if (changedBefore == changedAfter && QuadAt(before, i).SequenceEqual(QuadAt(after, i)))
+            if (i < lastBefore && j < lastAfter && QuadAt(before, i).SequenceEqual(QuadAt(after, j)))
+            {
+                (i, j) = (i + 1, j + 1);
                 continue;
-            if (i < start + changedBefore)
-                Mark(PixelsOf(MemoryMarshal.Cast<byte, Vertex>(QuadAt(before, i)), window, scale));
-            if (i < start + changedAfter)
-                Mark(PixelsOf(MemoryMarshal.Cast<byte, Vertex>(QuadAt(after, i)), window, scale));
+            }
+
+            var (skipBefore, skipAfter) = Rejoin(before, after, i, j, lastBefore, lastAfter);
+            for (int k = i; k < i + skipBefore; k++)
+                Mark(PixelsOf(MemoryMarshal.Cast<byte, Vertex>(QuadAt(before, k)), window, scale));
+            for (int k = j; k < j + skipAfter; k++)
+                Mark(PixelsOf(MemoryMarshal.Cast<byte, Vertex>(QuadAt(after, k)), window, scale));
+            (i, j) = (i + skipBefore, j + skipAfter);
         }
     }
+
+    /// <summary>
+    /// How many quads of each list to pass over before the two agree again, as few as may be, with up to
+    /// <see cref="RejoinReach"/> more on one side than on the other; else all that are left.
+    /// </summary>
+    private static (int Before, int After) Rejoin(
+        ReadOnlySpan<byte> before, ReadOnlySpan<byte> after, int i, int j, int lastBefore, int lastAfter)
+    {
+        for (int both = 0; i + both < lastBefore || j + both < lastAfter; both++)
+        {
+            for (int more = both == 0 ? 1 : 0; more <= RejoinReach; more++)
+            {
+                if (Agree(before, after, i + both + more, j + both, lastBefore, lastAfter))
+                    return (both + more, both);
+                if (more > 0 && Agree(before, after, i + both, j + both + more, lastBefore, lastAfter))
+                    return (both, both + more);
+            }
+        }
+
+        return (lastBefore - i, lastAfter - j);
+    }
+
+    private static bool Agree(ReadOnlySpan<byte> before, ReadOnlySpan<byte> after, int i, int j, int lastBefore, int lastAfter) =>
+        i < lastBefore && j < lastAfter && QuadAt(before, i).SequenceEqual(QuadAt(after, j));
 
     private static ReadOnlySpan<byte> QuadAt(ReadOnlySpan<byte> vertices, int quad) => vertices.Slice(quad * QuadBytes, QuadBytes);
 

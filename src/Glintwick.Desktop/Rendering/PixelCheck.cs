@@ -23,6 +23,7 @@ internal sealed class PixelCheck
     private int frame;
     private string frameKind = "";
     private bool hasSavedPictures;
+    private bool isShownUnknown;
 
     private PixelCheck(GraphicsDevice device, string path)
     {
@@ -62,18 +63,40 @@ internal sealed class PixelCheck
     }
 
     /// <summary>The window shows a new picture: compare it with the whole frame.</summary>
-    public void CompareShown()
+    public void CompareShown() => CompareShownIn(null);
+
+    /// <summary>
+    /// The same, but read from the window itself where <paramref name="window"/> put the picture there, or else from the
+    /// back buffer, which a present is about to show.
+    /// </summary>
+    public void CompareShownIn(PartPresent? window)
     {
         var size = (device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight);
         if (shown.Length != size.Item1 * size.Item2)
             shown = new uint[size.Item1 * size.Item2];
-        device.GetBackBufferData(shown);
+        if (window is not null && (!window.ReadWindow(shown, size.Item1, size.Item2) || !window.IsUntouched()))
+        {
+            // Unmapped, exposed or resized as the parts went to it: what it shows is neither frame, until it is given one.
+            isShownUnknown = true;
+            Write($"{frame} {frameKind}, the window unread");
+            return;
+        }
+
+        isShownUnknown = false;
+        if (window is null)
+            device.GetBackBufferData(shown);
         shownSize = size;
         Compare();
     }
 
     /// <summary>No picture was presented, so the window still shows the last one: the whole frame must be that.</summary>
-    public void CompareUnshown() => Compare();
+    public void CompareUnshown()
+    {
+        if (isShownUnknown)
+            Write($"{frame} {frameKind}, the window unread");
+        else
+            Compare();
+    }
 
     private void Begin(string kind, (int Width, int Height) size)
     {

@@ -22,7 +22,7 @@ internal sealed partial class Renderer
             : !shows ? "none"
             : wasBehind ? "again"
             : damage.IsNone ? "exposed"
-            : $"areas {damage.Areas.Length}";
+            : $"areas {damage.Areas.Length}{(isCopied ? " copied" : "")}";
         if (shows)
             isShownStraight = direct is not null;
 

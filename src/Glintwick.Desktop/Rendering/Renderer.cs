@@ -6,7 +6,8 @@ namespace Glintwick.Desktop;
 
 /// <summary>
 /// Draws the scenes into a picture kept for the window, and of that only what changed: one texture, one blend state and
-/// so one draw call for each area. A frame that changes all of it is drawn straight into the window.
+/// so one draw call for each area. A frame that changes all of it is drawn straight into the window. Where the window can
+/// be given parts, only the areas that changed go to it, with no present.
 /// </summary>
 internal sealed partial class Renderer
 {
@@ -32,6 +33,8 @@ internal sealed partial class Renderer
     private RenderTarget2D? picture;
     private Mesh? direct;
     private bool isPictureBehind;
+    private readonly PartPresent? parts;
+    private bool isCopied;
     private GlyphCache? glyphs;
     private int glyphClearings;
     private AtlasFile file;
@@ -44,7 +47,11 @@ internal sealed partial class Renderer
         (atlas, sampler) = Upload();
         effect = new SpriteEffect(device);
         check = PixelCheck.FromEnvironment(device);
+        parts = PartPresent.Find();
     }
+
+    /// <summary>After <see cref="Prepare"/>: the frame goes to the window by <see cref="Present"/>, and not by a present.</summary>
+    public bool PresentsItself => isCopied;
 
     /// <summary>
     /// Paints the scenes and draws what changed into the picture kept for the window. False when the window already
@@ -90,8 +97,13 @@ internal sealed partial class Renderer
             damage.Invalidate();
         }
 
+        // A window of another size than the frame, or not shown, takes a present before it can take parts again; one
+        // that refused the last parts takes it at once.
+        if (parts is not null && parts.WindowSize() != (size.X, size.Y))
+            parts.Forget();
+        mustShow |= parts is { IsRefused: true };
         damage.Compare(mesh, Screen.Window, Screen.WindowScale, picture.Width, picture.Height);
-        direct = null;
+        (direct, isCopied) = (null, false);
         if (damage.IsNone && !mustShow)
             return false;
 
@@ -108,6 +120,8 @@ internal sealed partial class Renderer
         else if (!damage.IsNone)
             DrawAreas(mesh, damage.Areas);
         device.SetRenderTarget(null);
+        // Where the window shows the last frame whole and nothing else took its picture, what changed is enough.
+        isCopied = !isPictureBehind && !mustShow && !damage.IsNone && parts is not null && parts.Copies(size.X, size.Y);
         isPictureBehind = false;
         return true;
     }
@@ -121,6 +135,35 @@ internal sealed partial class Renderer
         else
             ShowPicture();
         check?.CompareShown();
+    }
+
+    /// <summary>
+    /// Copies what changed from the picture to the window, which then shows the frame with no present: all of it in one
+    /// box around the areas, since each copy waits for the renderer's threads and the X server, which costs more than
+    /// the pixels between the areas.
+    /// </summary>
+    public void Present()
+    {
+        var size = device.PresentationParameters.Bounds.Size;
+        var box = damage.Areas[0];
+        foreach (var area in damage.Areas)
+        {
+            box = new PixelArea(
+                Math.Min(box.Left, area.Left), Math.Min(box.Top, area.Top), Math.Max(box.Right, area.Right), Math.Max(box.Bottom, area.Bottom));
+        }
+
+        device.SetRenderTarget(picture);
+        parts!.Show(box, size.X, size.Y);
+        // Before the back buffer is bound again, which MonoGame may clear.
+        check?.CompareShownIn(parts);
+        device.SetRenderTarget(null);
+    }
+
+    /// <summary>After a present, the window shows the frame whole.</summary>
+    public void Presented()
+    {
+        var size = device.PresentationParameters.Bounds.Size;
+        parts?.Presented(size.X, size.Y);
     }
 
     private void ShowPicture()

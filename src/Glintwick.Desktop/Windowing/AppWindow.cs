@@ -87,7 +87,11 @@ internal sealed partial class AppWindow : Microsoft.Xna.Framework.Game
     protected override bool BeginDraw()
     {
         if (!IsMinimised && renderer!.Prepare(painter!, WindowEvents.TakeExposure()))
-            return true;
+        {
+            if (!renderer.PresentsItself)
+                return true;
+            renderer.Present();
+        }
 
         AfterFirstFrame();
         pacer.WaitForNextFrame(Application.TargetFrameRate);
@@ -105,6 +109,7 @@ internal sealed partial class AppWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        renderer!.Presented();
         AfterFirstFrame();
         pacer.WaitForNextFrame(Application.TargetFrameRate);
     }

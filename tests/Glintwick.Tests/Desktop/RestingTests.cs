@@ -56,6 +56,34 @@ public sealed class RestingTests
     }
 
     [Fact]
+    public void APictureThatComesOrGoesWhileAnotherMovesLeavesWhatStandsBetweenThemUndrawn()
+    {
+        using var host = new Headless();
+        Screen.WindowSize = Window;
+        var canvas = Node.Instantiate(() => Canvas.Create("Canvas", 0));
+        var moving = canvas.Picture("widgets/button-green", -150, 450, 200, 80).Node;
+        var still = canvas.Picture("widgets/button-green", 0, 0, 300, 300).Node;
+        var (painter, damage) = (new Painter(Resources.Atlas.Pages[0]), new Damage());
+        Compare();
+
+        Node? added = null;
+        float x = -150;
+        Action[] changes = [() => added = canvas.Picture("backdrop/star", 150, -450, 80, 80).Node, () => added!.Destroy()];
+        foreach (var change in changes)
+        {
+            moving.MoveTo(x += 3, 450);
+            change();
+            host.Step();
+            Compare();
+            Assert.False(damage.IsNone || damage.IsWhole);
+            Assert.Contains(damage.Areas.ToArray(), area => Holds(area, moving));
+            Assert.DoesNotContain(damage.Areas.ToArray(), area => Holds(area, still));
+        }
+
+        void Compare() => damage.Compare(painter.Paint(), Screen.Window, Screen.WindowScale, (int)Window.X, (int)Window.Y);
+    }
+
+    [Fact]
     public void APressAndAHoverInTheLobbyAreDrawnInTheirFrame()
     {
         using var game = new TestGame(beforeLaunch: () => Screen.WindowSize = Window);

@@ -5,7 +5,8 @@ namespace Glintwick.WindowTests;
 /// <summary>
 /// The lines that a program on the desktop writes when it checks each frame against the same frame drawn whole: the frame's
 /// number, the window's size ("405x720"), how the picture was made ("whole", "many", "again", "areas" and their count,
-/// "exposed" or "none"), and "mismatch" with where, if the two differ. Set it up before the launch.
+/// "copied" if they went to the window by themselves, "exposed" or "none"), and "mismatch" with where, if the two differ;
+/// or ", the window unread" where the window could not be judged. Set it up before the launch.
 /// </summary>
 public sealed class PixelRecord
 {
