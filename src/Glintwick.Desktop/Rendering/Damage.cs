@@ -18,8 +18,8 @@ public sealed class Damage
     /// <summary>Each area is a draw call of its own.</summary>
     public const int MostAreas = 48;
 
-    /// <summary>Window pixels to a side of the squares that changes are rounded out to, unless told otherwise.</summary>
-    public const int DefaultTile = 32;
+    /// <summary>Window pixels to a side of the squares that changes are rounded out to.</summary>
+    public const int Tile = 32;
 
     /// <summary>Beyond this share of the window, one pass over all of it is cheaper than passes over parts.</summary>
     private const float WholeShare = 0.5f;
@@ -36,12 +36,6 @@ public sealed class Damage
     private Vertex[] shown = new Vertex[4096];
     private int shownQuads;
     private bool isStale = true;
-
-    /// <summary>Damage in squares of <paramref name="tile"/> window pixels to a side.</summary>
-    public Damage(int tile = DefaultTile) => Tile = tile;
-
-    /// <summary>Window pixels to a side of the squares that changes are rounded out to.</summary>
-    public int Tile { get; }
 
     /// <summary>Everything is to be drawn anew.</summary>
     public bool IsWhole { get; private set; }
