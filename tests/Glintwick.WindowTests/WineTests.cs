@@ -1,10 +1,13 @@
 using System.Text.Json.Nodes;
+using static System.StringComparison;
 
 namespace Glintwick.WindowTests;
 
 /// <summary>The Windows download, unzipped and run under Wine as a Windows player would run it.</summary>
 public sealed class WineTests
 {
+    private static readonly string[] GamepadLibraries = ["dinput8.dll", "xinput1_4.dll", "windows.gaming.input.dll"];
+
     [DownloadFact(runsWindowsBuild: true)]
     public void TheWindowsBuildIsWonWithTheMouseAndFindsItsProgressAgainInLocalAppData()
     {
@@ -14,6 +17,10 @@ public sealed class WineTests
         var game = new EasyGame(desktop, Downloads.Unpack(Downloads.Of("win-x64.zip"), desktop));
         using (var first = Launch(game))
         {
+            string[] loaded = File.ReadAllLines($"/proc/{first.Process.Id}/maps");
+            // The game reads no gamepad, so it leaves Windows's ways of finding one unloaded, and starts sooner for it.
+            Assert.All(
+                GamepadLibraries, library => Assert.DoesNotContain(loaded, line => line.EndsWith(library, OrdinalIgnoreCase)));
             game.Win(first);
             first.QuitWithEscape();
         }

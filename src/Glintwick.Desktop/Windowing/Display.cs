@@ -8,6 +8,15 @@ internal sealed class Display : IShell
 
     public const int SmallestSide = 240;
 
+    /// <summary>
+    /// SDL's ways of finding gamepads on Windows. Nothing here reads one, and each way loads its libraries and looks for
+    /// devices while the window waits to open.
+    /// </summary>
+    private static readonly string[] GamepadSearches =
+    [
+        "SDL_DIRECTINPUT_ENABLED", "SDL_XINPUT_ENABLED", "SDL_JOYSTICK_RAWINPUT", "SDL_JOYSTICK_HIDAPI", "SDL_JOYSTICK_WGI",
+    ];
+
     public string ClipboardText
     {
         get => Sdl.ClipboardText;
@@ -36,6 +45,12 @@ internal sealed class Display : IShell
     {
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        if (OperatingSystem.IsWindows())
+        {
+            foreach (string search in GamepadSearches)
+                Sdl.SetHint(search, "0");
+        }
+
         if (Sdl.Init(Sdl.InitVideo) != 0)
             return $"SDL said \"{Sdl.LastError}\" ({Tried}).";
         if (Sdl.VideoDriver is not ("offscreen" or "dummy" or "evdev"))
