@@ -45,6 +45,10 @@ internal sealed partial class AppWindow : Microsoft.Xna.Framework.Game
     {
         (painter, this.afterFirstFrame) = (scenes, afterFirstFrame);
         PlaceAsKept();
+        // Under Mesa's software driver the first present showed only the top 480 rows of the window, the rest coming with
+        // the second: one present while the window is still hidden makes the drawable take the window's size.
+        if (OperatingSystem.IsLinux())
+            GraphicsDevice.Present();
         WindowEvents.Listen();
         Run();
     }
