@@ -51,6 +51,7 @@ public static class DesktopApp
         using var hangUp = QuitOn(PosixSignal.SIGHUP, quit);
 
         // The first scene is built while the window opens. Until it stands, this thread leaves the engine alone.
+        Task.Run(CompileDrawing);
         var mixer = new Mixer();
         options = options with { Shell = new Display(), Speakers = mixer };
         var windowSize = new TaskCompletionSource<Vector2>();
@@ -77,6 +78,13 @@ public static class DesktopApp
         Engine.Quit();
         speakers?.Dispose();
         return 0;
+    }
+
+    private static void CompileDrawing()
+    {
+        DrawingCode.Compile();
+        DrawingCode.Compile(typeof(Painter));
+        DrawingCode.Compile(typeof(Mesh));
     }
 
     private static Painter PrepareFirstFrame(EngineOptions options, Task<Vector2> windowSize, Action boot)
