@@ -72,6 +72,7 @@ public static class DesktopApp
         }
 
         window.Load(atlas.GetAwaiter().GetResult(), Path.Combine(atlasFolder, "icon.rgba"));
+        window.WaitFor(booting);
         // Opening the sound device takes milliseconds that the first frame needn't wait for: until then the mixer waits.
         AudioDevice? speakers = null;
         window.Run(booting.GetAwaiter().GetResult(), () => speakers = new AudioDevice(mixer));
