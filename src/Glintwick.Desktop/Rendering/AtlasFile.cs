@@ -10,6 +10,9 @@ namespace Glintwick.Desktop;
 /// that the full-size page is never held whole outside the texture. The first frame waits only for the strips that it
 /// draws from; the rest go up before the next.
 /// </summary>
+/// <summary>Where a strip goes: rows of a level of the texture, as wide as the level, and the first bytes of the pixels.</summary>
+internal delegate void StripDestination(int level, int top, int rows, byte[] pixels, int bytes);
+
 internal sealed unsafe class AtlasFile
 {
     /// <summary>The half-size page has one pixel to a unit, and pieces are shown a tenth larger than they are drawn.</summary>
@@ -58,7 +61,7 @@ internal sealed unsafe class AtlasFile
 
     /// <summary>Of each row of strips, how many levels are in the texture.</summary>
     private readonly int[] levelsUp;
-    private Texture2D? texture;
+    private StripDestination? upload;
     private byte[] pixels = [];
     private bool isFirstFrameUp;
     private bool isWhole;
@@ -100,7 +103,7 @@ internal sealed unsafe class AtlasFile
 
     public int MipLevels { get; }
 
-    /// <summary>Complete a moment after the texture is uploaded.</summary>
+    /// <summary>Complete a moment after the first frame's strips are uploaded and the page is unpacked.</summary>
     public Opacity Opacity { get; }
 
     /// <summary>The largest mip level that a window needs. Without the full size, the texture is a quarter as big.</summary>
@@ -111,8 +114,16 @@ internal sealed unsafe class AtlasFile
     }
 
     /// <summary>The texture, with none of the page in it yet: <see cref="UploadFor"/> puts it in.</summary>
-    public Texture2D CreateTexture(GraphicsDevice device) =>
-        texture = new Texture2D(device, width >> FirstLevel, height >> FirstLevel, mipmap: true, SurfaceFormat.Color);
+    public Texture2D CreateTexture(GraphicsDevice device)
+    {
+        var texture = new Texture2D(device, width >> FirstLevel, height >> FirstLevel, mipmap: true, SurfaceFormat.Color);
+        UploadTo((level, top, rows, pixels, bytes) =>
+            texture.SetData(level, new Rectangle(0, top, texture.Width >> level, rows), pixels, 0, bytes));
+        return texture;
+    }
+
+    /// <summary>Where <see cref="UploadFor"/> puts the strips, in place of a texture.</summary>
+    internal void UploadTo(StripDestination destination) => upload = destination;
 
     /// <summary>
     /// Before a frame is drawn: for the first, the strips that its quads draw from, at every level; for any later one,
@@ -232,7 +243,7 @@ internal sealed unsafe class AtlasFile
         if (pixels.Length < strip.Bytes)
             pixels = new byte[bufferBytes];
         Buffer(buffer, strip).CopyTo(pixels);
-        texture!.SetData(strip.Level, strip.Area, pixels, 0, strip.Bytes);
+        upload!(strip.Level, strip.Area.Y, strip.Area.Height, pixels, strip.Bytes);
         spare.Add(buffer);
         levelsUp[strip.Row]++;
     }

@@ -9,7 +9,7 @@ public sealed class AtlasUploadTests
 {
     private const int Height = 2592;
     private const int RowsPerStrip = 32;
-    private const int Strips = 65;
+    private const int PageStrips = 65;
     private const int Margin = 4;
 
     [Theory]
@@ -22,18 +22,66 @@ public sealed class AtlasUploadTests
     [InlineData(2100, 2300, false, "")]
     public void EveryStripThatAQuadDrawsFromIsWaitedFor(int top, int bottom, bool turned, string strips)
     {
+        var reached = new bool[PageStrips];
+
+        AtlasFile.MarkRowsReached(QuadOver(top / (float)Height, bottom / (float)Height, turned), Height, RowsPerStrip, Margin, reached);
+
+        Assert.Equal(strips, string.Join(',', Enumerable.Range(0, PageStrips).Where(strip => reached[strip])));
+    }
+
+    [Fact]
+    public void TheFirstFrameGetsJustItsStripsAndTheNextAllTheRestOnceEachAtItsPlace()
+    {
+        using var host = new Headless();
+        string path = Path.Combine(Engine.Options.ResourceRoot, "atlas", "page0.strips");
+        var expected = PagesFrom(path, firstLevel: 1);
+        var file = new AtlasFile(path, firstLevel: 1);
+        var uploaded = new List<(int Level, int Top, byte[] Pixels)>();
+        file.UploadTo((level, top, _, pixels, bytes) => uploaded.Add((level, top, pixels[..bytes])));
+
+        // The 31st strip, at both levels.
+        file.UploadFor(QuadOver(30.4f / PageStrips * 2080 / Height, 30.6f / PageStrips * 2080 / Height, turned: false));
+        Assert.Equal([(0, 960), (1, 480)], uploaded.Select(strip => (strip.Level, strip.Top)).Order());
+        file.UploadFor(new Mesh());
+
+        Assert.Equal(expected.Count, uploaded.Count);
+        Assert.All(uploaded, strip => Assert.Equal(expected[(strip.Level, strip.Top)], strip.Pixels));
+    }
+
+    private static Mesh QuadOver(float low, float high, bool turned)
+    {
         var mesh = new Mesh();
-        var (low, high) = (top / (float)Height, bottom / (float)Height);
         Vertex Corner(float x, float y, float v) => new(new Vector2(x, y), uint.MaxValue, new Vector2(0.5f, v));
-        var middle = (low + high) / 2;
+        float middle = (low + high) / 2;
+        var clip = new Box(-99, -99, 99, 99);
         if (turned)
-            mesh.Add(Corner(0, 0, middle), Corner(10, 0, low), Corner(10, 10, middle), Corner(0, 10, high), new Box(-99, -99, 99, 99));
+            mesh.Add(Corner(0, 0, middle), Corner(10, 0, low), Corner(10, 10, middle), Corner(0, 10, high), clip);
         else
-            mesh.Add(Corner(0, 0, high), Corner(10, 0, high), Corner(10, 10, low), Corner(0, 10, low), new Box(-99, -99, 99, 99));
-        var reached = new bool[Strips];
+            mesh.Add(Corner(0, 0, high), Corner(10, 0, high), Corner(10, 10, low), Corner(0, 10, low), clip);
+        return mesh;
+    }
 
-        AtlasFile.MarkRowsReached(mesh, Height, RowsPerStrip, Margin, reached);
+    /// <summary>Each strip of the file from a level on, read straight through.</summary>
+    private static Dictionary<(int Level, int Top), byte[]> PagesFrom(string path, int firstLevel)
+    {
+        using var reader = new BinaryReader(File.OpenRead(path));
+        var (width, _, levels, rows, strips) =
+            (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
+        var pages = new Dictionary<(int, int), byte[]>();
+        for (int i = 0; i < levels * strips; i++)
+        {
+            var (level, row) = Math.DivRem(i, strips);
+            long next = reader.ReadInt32() + reader.BaseStream.Position;
+            if (level >= firstLevel)
+            {
+                var pixels = new byte[(width >> level) * (rows >> level) * 4];
+                Strips.Unpack(reader.BaseStream, pixels, width >> level);
+                pages[(level - firstLevel, (row * rows) >> level)] = pixels;
+            }
 
-        Assert.Equal(strips, string.Join(',', Enumerable.Range(0, Strips).Where(strip => reached[strip])));
+            reader.BaseStream.Position = next;
+        }
+
+        return pages;
     }
 }
