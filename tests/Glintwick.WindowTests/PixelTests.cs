@@ -91,6 +91,8 @@ public sealed class PixelTests(ITestOutputHelper output)
         Assert.Contains(kinds, kind => kind.EndsWith(" whole", StringComparison.Ordinal));
         // Under the virtual screen, drawn in software, the areas go to the window by themselves, with no present.
         Assert.Contains(kinds, kind => kind.EndsWith(" copied", StringComparison.Ordinal));
+        // There, the frames that the spin's rays turn over are drawn over a copy of what lies under them, brought up to date where it changed.
+        Assert.Contains(kinds, kind => kind.Split(' ') is [_, "under", var areas, ..] && areas != "0");
     }
 
     [WindowFact]

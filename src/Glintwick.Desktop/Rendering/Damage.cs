@@ -44,6 +44,13 @@ public sealed class Damage
 
     public bool IsNone => !IsWhole && areas.Count == 0;
 
+    /// <summary>
+    /// Where the first large change begins: the first of the changed quads in a row that hold the first quad to reach over a
+    /// sixteenth of the window or more, as a spotlight's turning rays do in all their pieces; none (-1) when no such quad
+    /// changed, or when the picture shown was stale.
+    /// </summary>
+    public int FirstLargeChange { get; private set; } = -1;
+
     /// <summary>The picture shown is gone or was made with other pixels in the atlas: the next is drawn whole.</summary>
     public void Invalidate() => isStale = true;
 
@@ -64,7 +71,11 @@ public sealed class Damage
     /// Finds what the mesh changes in the picture shown in a window of <paramref name="width"/> by
     /// <paramref name="height"/> pixels, which shows <paramref name="window"/> of the screen, and takes it as shown.
     /// </summary>
-    public void Compare(Mesh next, in Box window, float scale, int width, int height)
+    public void Compare(Mesh next, in Box window, float scale, int width, int height) =>
+        Compare(next, next.QuadCount, window, scale, width, height);
+
+    /// <summary>The same, for the first <paramref name="quads"/> of the mesh alone.</summary>
+    public void Compare(Mesh next, int quads, in Box window, float scale, int width, int height)
     {
         var size = ((width + Tile - 1) / Tile, (height + Tile - 1) / Tile);
         if (size != tiles)
@@ -75,16 +86,17 @@ public sealed class Damage
 
         (IsWhole, isStale) = (isStale, false);
         areas.Clear();
+        FirstLargeChange = -1;
         if (!IsWhole)
         {
             Array.Clear(dirty);
             var before = MemoryMarshal.AsBytes(shown.AsSpan(0, 4 * shownQuads));
-            var after = MemoryMarshal.AsBytes(next.Vertices.AsSpan(0, 4 * next.QuadCount));
+            var after = MemoryMarshal.AsBytes(next.Vertices.AsSpan(0, 4 * quads));
             Find(before, after, window, scale);
             Gather();
         }
 
-        Keep(next);
+        Keep(next, quads);
     }
 
     private void Find(ReadOnlySpan<byte> before, ReadOnlySpan<byte> after, in Box window, float scale)
@@ -100,6 +112,7 @@ public sealed class Damage
         // the nearest quad that both hold again, so that only what lies between counts.
         var (i, j) = (start, start);
         var (lastBefore, lastAfter) = (quadsBefore - end, quadsAfter - end);
+        var (run, lastChanged) = (-1, -2);
         while (i < lastBefore || j < lastAfter)
         {
             if (i < lastBefore && j < lastAfter && QuadAt(before, i).SequenceEqual(QuadAt(after, j)))
@@ -112,7 +125,13 @@ public sealed class Damage
             for (int k = i; k < i + skipBefore; k++)
                 Mark(PixelsOf(MemoryMarshal.Cast<byte, Vertex>(QuadAt(before, k)), window, scale));
             for (int k = j; k < j + skipAfter; k++)
-                Mark(PixelsOf(MemoryMarshal.Cast<byte, Vertex>(QuadAt(after, k)), window, scale));
+            {
+                var area = PixelsOf(MemoryMarshal.Cast<byte, Vertex>(QuadAt(after, k)), window, scale);
+                Mark(area);
+                (run, lastChanged) = (k == lastChanged + 1 ? run : k, k);
+                if (FirstLargeChange < 0 && IsLarge(area))
+                    FirstLargeChange = run;
+            }
             (i, j) = (i + skipBefore, j + skipAfter);
         }
     }
@@ -140,6 +159,9 @@ public sealed class Damage
 
     private static bool Agree(ReadOnlySpan<byte> before, ReadOnlySpan<byte> after, int i, int j, int lastBefore, int lastAfter) =>
         i < lastBefore && j < lastAfter && QuadAt(before, i).SequenceEqual(QuadAt(after, j));
+
+    private bool IsLarge(in PixelArea area) =>
+        (long)(area.Right - area.Left) * (area.Bottom - area.Top) * 16 >= (long)tiles.Columns * tiles.Rows * Tile * Tile;
 
     private static ReadOnlySpan<byte> QuadAt(ReadOnlySpan<byte> vertices, int quad) => vertices.Slice(quad * QuadBytes, QuadBytes);
 
@@ -202,11 +224,11 @@ public sealed class Damage
         return open;
     }
 
-    private void Keep(Mesh next)
+    private void Keep(Mesh next, int quads)
     {
-        if (shown.Length < 4 * next.QuadCount)
+        if (shown.Length < 4 * quads)
             shown = new Vertex[next.Vertices.Length];
-        next.Vertices.AsSpan(0, 4 * next.QuadCount).CopyTo(shown);
-        shownQuads = next.QuadCount;
+        next.Vertices.AsSpan(0, 4 * quads).CopyTo(shown);
+        shownQuads = quads;
     }
 }

@@ -39,10 +39,13 @@ public sealed class Mesh
     internal void Clear() => QuadCount = 0;
 
     /// <summary>The screen pixels that the quads fill together, counting each time a pixel is filled.</summary>
-    public double Area()
+    public double Area() => Area(0, QuadCount);
+
+    /// <summary>The same, of the quads from <paramref name="first"/> up to <paramref name="end"/>.</summary>
+    public double Area(int first, int end)
     {
         double sum = 0;
-        for (int at = 0; at < 4 * QuadCount; at += 4)
+        for (int at = 4 * first; at < 4 * end; at += 4)
         {
             var (diagonal, other) = (vertices[at + 2].Position - vertices[at].Position, vertices[at + 3].Position - vertices[at + 1].Position);
             sum += Math.Abs(diagonal.X * other.Y - diagonal.Y * other.X) / 2;

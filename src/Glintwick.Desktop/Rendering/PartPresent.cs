@@ -91,10 +91,14 @@ internal sealed unsafe class PartPresent
             return null;
         var extensions = Marshal.PtrToStringUTF8(
             ((delegate* unmanaged[Cdecl]<nint, int, nint>)Sdl.GetGlFunction("glXQueryExtensionsString"))(display, screen))?.Split(' ') ?? [];
+        return extensions.Contains("GLX_MESA_copy_sub_buffer") && IsSoftware() ? new PartPresent(display, drawable, x11) : null;
+    }
+
+    /// <summary>Whether the current OpenGL context draws in the processor.</summary>
+    public static bool IsSoftware()
+    {
         var renderer = Marshal.PtrToStringUTF8(((delegate* unmanaged[Cdecl]<int, nint>)Sdl.GetGlFunction("glGetString"))(GlRenderer)) ?? "";
-        bool fits = extensions.Contains("GLX_MESA_copy_sub_buffer")
-            && Array.Exists(SoftwareRenderers, name => renderer.StartsWith(name, StringComparison.Ordinal));
-        return fits ? new PartPresent(display, drawable, x11) : null;
+        return Array.Exists(SoftwareRenderers, name => renderer.StartsWith(name, StringComparison.Ordinal));
     }
 
     /// <summary>

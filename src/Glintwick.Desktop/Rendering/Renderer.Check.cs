@@ -18,7 +18,8 @@ internal sealed partial class Renderer
     /// </summary>
     private void Redraw(Painter painter, bool shows, bool wasBehind)
     {
-        string kind = direct is not null ? (damage.IsWhole ? "whole" : "many")
+        string kind = isUnder ? $"under {underDamage.Areas.Length}{(isCopied ? " copied" : "")}"
+            : direct is not null ? (damage.IsWhole ? "whole" : "many")
             : !shows ? "none"
             : wasBehind ? "again"
             : damage.IsNone ? "exposed"

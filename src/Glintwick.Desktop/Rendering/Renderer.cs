@@ -36,6 +36,10 @@ internal sealed partial class Renderer
     private bool isPictureBehind;
     private readonly PartPresent? parts;
     private bool isCopied;
+    private readonly TargetCopy? copier;
+    private readonly Damage underDamage = new();
+    private RenderTarget2D? under;
+    private bool isUnder;
     private GlyphCache? glyphs;
     private int glyphClearings;
     private AtlasFile file;
@@ -49,6 +53,7 @@ internal sealed partial class Renderer
         effect = new SpriteEffect(device);
         check = PixelCheck.FromEnvironment(device);
         parts = PartPresent.Find();
+        copier = TargetCopy.Find(device);
     }
 
     /// <summary>Puts the atlas in the texture while the first frame waits for <paramref name="other"/>.</summary>
@@ -82,7 +87,7 @@ internal sealed partial class Renderer
             file.Discard();
             file = new AtlasFile(file.Path, painter.PageLevel);
             (atlas, sampler) = NewTexture();
-            damage.Invalidate();
+            Invalidate();
         }
 
         // Before anything is drawn from them.
@@ -93,15 +98,16 @@ internal sealed partial class Renderer
         if (painter.Glyphs != glyphs || glyphs.Clearings != glyphClearings)
         {
             (glyphs, glyphClearings) = (painter.Glyphs, painter.Glyphs.Clearings);
-            damage.Invalidate();
+            Invalidate();
         }
 
         var size = device.PresentationParameters.Bounds.Size;
-        if (picture is not null && (picture.Width != size.X || picture.Height != size.Y))
+        if (picture is null || picture.Width != size.X || picture.Height != size.Y)
         {
-            picture.Dispose();
-            picture = null;
-            damage.Invalidate();
+            picture?.Dispose();
+            under?.Dispose();
+            (picture, under) = (Target(size), null);
+            Invalidate();
         }
 
         // A window of another size than the frame, or not shown, takes a present before it can take parts again; one
@@ -109,36 +115,79 @@ internal sealed partial class Renderer
         if (parts is not null && parts.WindowSize() != (size.X, size.Y))
             parts.Forget();
         mustShow |= parts is { IsRefused: true };
-        damage.Compare(mesh, Screen.Window, Screen.WindowScale, size.X, size.Y);
-        (direct, isCopied) = (null, false);
+        damage.Compare(mesh, Screen.Window, Screen.WindowScale, picture.Width, picture.Height);
+        (direct, isCopied, isUnder) = (null, false, false);
         if (damage.IsNone && !mustShow)
             return false;
 
-        if (damage.IsWhole || mesh.QuadCount > Mesh.QuadsPerCall)
+        if (damage.IsWhole && IsWorthKeepingUnder(mesh, damage.FirstLargeChange))
+        {
+            DrawOverUnder(mesh, damage.FirstLargeChange);
+            isUnder = true;
+        }
+        else if (damage.IsWhole || mesh.QuadCount > Mesh.QuadsPerCall)
         {
             // While all of it changes, the picture goes straight to the window, and the kept one is left behind.
             (direct, isPictureBehind) = (mesh, true);
             return true;
         }
-
-        // Made when first drawn into, and not before the first frame, which goes straight to the window.
-        if (picture is null)
+        else
         {
-            picture = new RenderTarget2D(
-                device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-            isPictureBehind = true;
+            device.SetRenderTarget(picture);
+            if (isPictureBehind)
+                DrawAll(mesh);
+            else if (!damage.IsNone)
+                DrawAreas(mesh, mesh.QuadCount, damage.Areas);
         }
 
-        device.SetRenderTarget(picture);
-        if (isPictureBehind)
-            DrawAll(mesh);
-        else if (!damage.IsNone)
-            DrawAreas(mesh, damage.Areas);
         device.SetRenderTarget(null);
         // Where the window shows the last frame whole and nothing else took its picture, what changed is enough.
-        isCopied = !isPictureBehind && !mustShow && !damage.IsNone && parts is not null && parts.Copies(size.X, size.Y);
+        // A frame drawn over what lies under changes most of the window, which a present shows for less than a copy.
+        isCopied = !isPictureBehind && !mustShow && !isUnder && !damage.IsNone && parts is not null && parts.Copies(size.X, size.Y);
         isPictureBehind = false;
         return true;
+    }
+
+    private void Invalidate()
+    {
+        damage.Invalidate();
+        underDamage.Invalidate();
+    }
+
+    private RenderTarget2D Target(Xna.Point size) =>
+        new(device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+
+    /// <summary>
+    /// Whether a frame that changes most of the window is better drawn over a picture of the quads under its first large
+    /// change: where a copy costs little, and those quads fill the window twice or more, which a copy and a present
+    /// replace; what changes among them then draws again only where it does.
+    /// </summary>
+    private bool IsWorthKeepingUnder(Mesh mesh, int split)
+    {
+        float scale = Screen.WindowScale;
+        var size = picture!.Bounds.Size;
+        return copier is not null && split > 0 && mesh.QuadCount <= Mesh.QuadsPerCall
+            && mesh.Area(0, split) * scale * scale >= 2.0 * size.X * size.Y;
+    }
+
+    /// <summary>
+    /// Brings the picture of the first <paramref name="split"/> quads up to date, copies it into the picture kept for the
+    /// window and draws the rest over it there.
+    /// </summary>
+    private void DrawOverUnder(Mesh mesh, int split)
+    {
+        var size = picture!.Bounds.Size;
+        under ??= Target(size);
+        underDamage.Compare(mesh, split, Screen.Window, Screen.WindowScale, size.X, size.Y);
+        device.SetRenderTarget(under);
+        if (underDamage.IsWhole)
+            DrawQuads(mesh, 0, split, clear: true);
+        else if (!underDamage.IsNone)
+            DrawAreas(mesh, split, underDamage.Areas);
+
+        copier!.Copy(under, picture);
+        SetUp(RasterizerState.CullNone, clear: false);
+        DrawQuads(mesh, split, mesh.QuadCount);
     }
 
     /// <summary>Puts the picture in the window.</summary>
@@ -195,32 +244,34 @@ internal sealed partial class Renderer
         device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, background, 0, 4, indices, 0, 2, VertexLayout);
     }
 
-    private void DrawAll(Mesh mesh)
+    private void DrawAll(Mesh mesh) => DrawQuads(mesh, 0, mesh.QuadCount, clear: true);
+
+    private void DrawQuads(Mesh mesh, int first, int end, bool clear = false)
     {
-        SetUp(RasterizerState.CullNone);
-        for (int call = 0; call < mesh.DrawCalls; call++)
+        if (clear)
+            SetUp(RasterizerState.CullNone);
+        for (; first < end; first += Mesh.QuadsPerCall)
         {
-            int first = call * Mesh.QuadsPerCall;
-            int quads = Math.Min(mesh.QuadCount - first, Mesh.QuadsPerCall);
+            int quads = Math.Min(end - first, Mesh.QuadsPerCall);
             device.DrawUserIndexedPrimitives(
                 PrimitiveType.TriangleList, mesh.Vertices, 4 * first, 4 * quads, indices, 0, 2 * quads, VertexLayout);
         }
     }
 
-    /// <summary>Each area anew, from the quads that reach into it, and nothing outside it.</summary>
-    private void DrawAreas(Mesh mesh, ReadOnlySpan<PixelArea> areas)
+    /// <summary>Each area anew, from the first <paramref name="quadCount"/> quads that reach into it, and nothing outside it.</summary>
+    private void DrawAreas(Mesh mesh, int quadCount, ReadOnlySpan<PixelArea> areas)
     {
         var (window, scale) = (Screen.Window, Screen.WindowScale);
-        if (bounds.Length < mesh.QuadCount)
+        if (bounds.Length < quadCount)
             bounds = new PixelArea[mesh.Vertices.Length / 4];
-        for (int quad = 0; quad < mesh.QuadCount; quad++)
+        for (int quad = 0; quad < quadCount; quad++)
             bounds[quad] = Damage.PixelsOf(mesh.Vertices.AsSpan(4 * quad, 4), window, scale);
 
         SetUp(Scissored);
         foreach (var area in areas)
         {
             int count = 0;
-            for (int quad = 0; quad < mesh.QuadCount; quad++)
+            for (int quad = 0; quad < quadCount; quad++)
             {
                 if (bounds[quad].Overlaps(area))
                     indices.AsSpan(6 * quad, 6).CopyTo(chosen.AsSpan(6 * count++));
@@ -231,7 +282,7 @@ internal sealed partial class Renderer
             if (count > 0)
             {
                 device.DrawUserIndexedPrimitives(
-                    PrimitiveType.TriangleList, mesh.Vertices, 0, 4 * mesh.QuadCount, chosen, 0, 2 * count, VertexLayout);
+                    PrimitiveType.TriangleList, mesh.Vertices, 0, 4 * quadCount, chosen, 0, 2 * count, VertexLayout);
             }
         }
     }

@@ -84,6 +84,30 @@ public sealed class RestingTests
     }
 
     [Fact]
+    public void UnderTheDailySpinsTurningRaysWhatChangesIsFoundInAreasOfItsOwn()
+    {
+        using var game = new TestGame(beforeLaunch: () => Screen.WindowSize = Window);
+        var (painter, damage, under) = (new Painter(Resources.Atlas.Pages[0]) { Opacity = Atlas(firstLevel: 1) }, new Damage(), new Damage());
+        game.Host.Run(2);
+        damage.Compare(painter.Paint(), Screen.Window, Screen.WindowScale, (int)Window.X, (int)Window.Y);
+        Assert.Equal(-1, damage.FirstLargeChange);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Host.Step();
+            var mesh = painter.Paint();
+            damage.Compare(mesh, Screen.Window, Screen.WindowScale, (int)Window.X, (int)Window.Y);
+            // The rays change most of the window, and the lobby, the dimming and the rays' glow lie still under them.
+            Assert.True(damage.IsWhole);
+            int split = damage.FirstLargeChange;
+            Assert.True(split > 0 && mesh.Area(0, split) > 2 * Screen.Window.Size.X * Screen.Window.Size.Y, $"{split}");
+
+            under.Compare(mesh, split, Screen.Window, Screen.WindowScale, (int)Window.X, (int)Window.Y);
+            Assert.Equal(frame == 0, under.IsWhole);
+            Assert.True(frame == 0 || under.Areas.ToArray().Sum(area => (area.Right - area.Left) * (area.Bottom - area.Top)) < Window.X * Window.Y / 2);
+        }
+    }
+
+    [Fact]
     public void APressAndAHoverInTheLobbyAreDrawnInTheirFrame()
     {
         using var game = new TestGame(beforeLaunch: () => Screen.WindowSize = Window);
