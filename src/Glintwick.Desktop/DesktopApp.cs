@@ -51,6 +51,7 @@ public static class DesktopApp
         using var hangUp = QuitOn(PosixSignal.SIGHUP, quit);
 
         // The first scene is built while the window opens. Until it stands, this thread leaves the engine alone.
+        Task.Run(CompileDrawing);
         var mixer = new Mixer();
         options = options with { Shell = new Display(), Speakers = mixer };
         var windowSize = new TaskCompletionSource<Vector2>();
@@ -71,12 +72,20 @@ public static class DesktopApp
         }
 
         window.Load(atlas.GetAwaiter().GetResult(), Path.Combine(atlasFolder, "icon.rgba"));
+        window.WaitFor(booting);
         // Opening the sound device takes milliseconds that the first frame needn't wait for: until then the mixer waits.
         AudioDevice? speakers = null;
         window.Run(booting.GetAwaiter().GetResult(), () => speakers = new AudioDevice(mixer));
         Engine.Quit();
         speakers?.Dispose();
         return 0;
+    }
+
+    private static void CompileDrawing()
+    {
+        DrawingCode.Compile();
+        DrawingCode.Compile(typeof(Painter));
+        DrawingCode.Compile(typeof(Mesh));
     }
 
     private static Painter PrepareFirstFrame(EngineOptions options, Task<Vector2> windowSize, Action boot)

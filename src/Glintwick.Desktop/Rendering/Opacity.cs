@@ -16,8 +16,15 @@ public sealed class Opacity
 
     private readonly int columns;
     private readonly int rows;
-    private readonly bool[] opaque;
-    private int[] sums = [];
+
+    /// <summary>
+    /// Of each row of squares, how many are opaque left of each column: a row is asked about a span at a time, and a count
+    /// of a row fits in 16 bits, where a table summed over rows too would take twice the memory.
+    /// </summary>
+    private readonly ushort[] counts;
+
+    /// <summary>The counts, once every strip is in; empty until then.</summary>
+    private ushort[] sums = [];
 
     /// <summary>The same parts of the page are asked about in every frame.</summary>
     private readonly Dictionary<(Box, int), Box?> found = [];
@@ -26,7 +33,7 @@ public sealed class Opacity
     {
         (Width, Height) = (width, height);
         (columns, rows) = ((width + Square - 1) / Square, (height + Square - 1) / Square);
-        opaque = new bool[columns * rows];
+        counts = new ushort[(columns + 1) * rows];
     }
 
     /// <summary>Texels of the texture's largest level.</summary>
@@ -70,31 +77,18 @@ public sealed class Opacity
         {
             var upper = texels.Slice(y * Width, Width);
             var lower = y + 1 < height ? texels.Slice((y + 1) * Width, Width) : upper;
-            var squares = opaque.AsSpan((top + y) / Square * columns, columns);
+            var row = counts.AsSpan((top + y) / Square * (columns + 1), columns + 1);
             for (int x = 0; x < Width; x += Square)
             {
                 int next = Math.Min(x + 1, Width - 1);
-                squares[x / Square] = (upper[x] & upper[next] & lower[x] & lower[next]) >= 0xff000000;
+                bool isOpaque = (upper[x] & upper[next] & lower[x] & lower[next]) >= 0xff000000;
+                row[x / Square + 1] = (ushort)(row[x / Square] + (isOpaque ? 1 : 0));
             }
         }
     }
 
-    /// <summary>Sums the table up, once every strip is in. It may run beside a painter, which finds nothing opaque until then.</summary>
-    internal void Finish()
-    {
-        var table = new int[(columns + 1) * (rows + 1)];
-        for (int row = 0; row < rows; row++)
-        {
-            int line = 0;
-            for (int column = 0; column < columns; column++)
-            {
-                line += opaque[row * columns + column] ? 1 : 0;
-                table[(row + 1) * (columns + 1) + column + 1] = table[row * (columns + 1) + column + 1] + line;
-            }
-        }
-
-        Volatile.Write(ref sums, table);
-    }
+    /// <summary>Once every strip is in. It may run beside a painter, which finds nothing opaque until then.</summary>
+    internal void Finish() => Volatile.Write(ref sums, counts);
 
     /// <summary>
     /// The largest opaque rectangle, with <paramref name="margin"/> texels around it, among the longest runs of rows of
@@ -147,9 +141,7 @@ public sealed class Opacity
         var (best, bestLength, start) = (0, 0, top);
         for (int row = top; row <= bottom; row++)
         {
-            bool solid = row < bottom
-                && sums[(row + 1) * stride + right] - sums[row * stride + right] - sums[(row + 1) * stride + left]
-                    + sums[row * stride + left] == right - left;
+            bool solid = row < bottom && sums[row * stride + right] - sums[row * stride + left] == right - left;
             if (solid)
                 continue;
             if (row - start > bestLength)

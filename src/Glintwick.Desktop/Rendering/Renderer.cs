@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
@@ -48,12 +49,15 @@ internal sealed partial class Renderer
     public Renderer(GraphicsDevice device, AtlasFile file)
     {
         (this.device, this.file) = (device, file);
-        (atlas, sampler) = Upload();
+        (atlas, sampler) = NewTexture();
         effect = new SpriteEffect(device);
         check = PixelCheck.FromEnvironment(device);
         parts = PartPresent.Find();
         copier = TargetCopy.Find(device);
     }
+
+    /// <summary>Puts the atlas in the texture while the first frame waits for <paramref name="other"/>.</summary>
+    public void UploadWhile(Task other) => file.UploadWhile(other);
 
     /// <summary>After <see cref="Prepare"/>: the frame goes to the window by <see cref="Present"/>, and not by a present.</summary>
     public bool PresentsItself => isCopied;
@@ -80,10 +84,14 @@ internal sealed partial class Renderer
         if (painter.PageLevel != file.FirstLevel)
         {
             atlas.Dispose();
+            file.Discard();
             file = new AtlasFile(file.Path, painter.PageLevel);
-            (atlas, sampler) = Upload();
+            (atlas, sampler) = NewTexture();
             Invalidate();
         }
+
+        // Before anything is drawn from them.
+        file.UploadFor(mesh);
 
         while (painter.Glyphs.Fresh.TryDequeue(out var glyph))
             UploadGlyph(glyph.Bitmap, glyph.X, glyph.Y);
@@ -318,7 +326,7 @@ internal sealed partial class Renderer
         return indices;
     }
 
-    private (Texture2D, SamplerState) Upload() => (file.Upload(device), new SamplerState
+    private (Texture2D, SamplerState) NewTexture() => (file.CreateTexture(device), new SamplerState
     {
         Filter = TextureFilter.Linear,
         AddressU = TextureAddressMode.Clamp,
@@ -327,16 +335,17 @@ internal sealed partial class Renderer
         MipMapLevelOfDetailBias = Sharpening,
     });
 
+    /// <summary>In bytes, as the atlas's strips go up: MonoGame's upload for another element type is compiled anew at the first frame.</summary>
     private void UploadGlyph(GlyphBitmap bitmap, int x, int y)
     {
-        var pixels = ArrayPool<uint>.Shared.Rent(bitmap.Width * bitmap.Height);
+        var bytes = ArrayPool<byte>.Shared.Rent(4 * bitmap.Width * bitmap.Height);
         for (int level = 0; level <= sampler.MaxMipLevel; level++)
         {
             var area = new Xna.Rectangle(x >> level, y >> level, bitmap.Width >> level, bitmap.Height >> level);
-            bitmap.CopyTo(pixels, level);
-            atlas.SetData(level, area, pixels, 0, area.Width * area.Height);
+            bitmap.CopyTo(MemoryMarshal.Cast<byte, uint>(bytes.AsSpan()), level);
+            atlas.SetData(level, area, bytes, 0, 4 * area.Width * area.Height);
         }
 
-        ArrayPool<uint>.Shared.Return(pixels);
+        ArrayPool<byte>.Shared.Return(bytes);
     }
 }

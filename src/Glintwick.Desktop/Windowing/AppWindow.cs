@@ -11,6 +11,7 @@ internal sealed partial class AppWindow : Microsoft.Xna.Framework.Game
     private Renderer? renderer;
     private Painter? painter;
     private Action? afterFirstFrame;
+    private string? iconFile;
     private bool isPaused;
 
     /// <summary>Opens the window, still hidden, with its OpenGL context.</summary>
@@ -33,18 +34,26 @@ internal sealed partial class AppWindow : Microsoft.Xna.Framework.Game
 
     public void Load(AtlasFile atlas, string iconFile)
     {
-        Display.Decorate(Window.Handle, iconFile);
         renderer = new Renderer(GraphicsDevice, atlas);
+        this.iconFile = iconFile;
     }
+
+    /// <summary>Makes use of the time until the first scene stands. Call <see cref="Load"/> first.</summary>
+    public void WaitFor(Task booting) => renderer!.UploadWhile(booting);
 
     /// <summary>
     /// Shows the window where the last run left it, and runs until it closes; <paramref name="afterFirstFrame"/> runs once,
-    /// after the first frame is shown (or first left out, as while the window is minimised). Call <see cref="Load"/> first.
+    /// after the first frame is shown (or first left out, as while the window is minimised), once the window has its icon.
+    /// Call <see cref="Load"/> first.
     /// </summary>
     public void Run(Painter scenes, Action afterFirstFrame)
     {
         (painter, this.afterFirstFrame) = (scenes, afterFirstFrame);
         PlaceAsKept();
+        // Under Mesa's software driver the first present showed only the top 480 rows of the window, the rest coming with
+        // the second: one present while the window is still hidden makes the drawable take the window's size.
+        if (OperatingSystem.IsLinux())
+            GraphicsDevice.Present();
         WindowEvents.Listen();
         Run();
     }
@@ -102,7 +111,12 @@ internal sealed partial class AppWindow : Microsoft.Xna.Framework.Game
 
     private void AfterFirstFrame()
     {
-        afterFirstFrame?.Invoke();
+        if (afterFirstFrame is null)
+            return;
+
+        // The icon and the least size needn't hold up the first frame either.
+        Display.Decorate(Window.Handle, iconFile!);
+        afterFirstFrame();
         afterFirstFrame = null;
     }
 
