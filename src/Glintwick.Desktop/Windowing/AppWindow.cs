@@ -50,9 +50,9 @@ internal sealed partial class AppWindow : Microsoft.Xna.Framework.Game
     {
         (painter, this.afterFirstFrame) = (scenes, afterFirstFrame);
         PlaceAsKept();
-        // Under Mesa's software driver the first present showed only the top 480 rows of the window, the rest coming with
-        // the second: one present while the window is still hidden makes the drawable take the window's size.
-        if (OperatingSystem.IsLinux())
+        // Under X11 with Mesa's software driver the first present showed only the top 480 rows of the window, the rest
+        // coming with the second: one present while the window is still hidden makes the drawable take the window's size.
+        if (Sdl.VideoDriver == "x11")
             GraphicsDevice.Present();
         WindowEvents.Listen();
         Run();
