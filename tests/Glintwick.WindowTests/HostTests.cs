@@ -15,6 +15,23 @@ public sealed class HostTests
     }
 
     [WindowFact]
+    public void TheFirstFrameShowsTheWholeWindow()
+    {
+        using var desktop = new VirtualDesktop(1280, 800);
+        using var process = desktop.Start("Glintwick");
+
+        // Read at once, before a second frame could make up for a first one shown in part.
+        Assert.True(Patience.Until(() => !desktop.IsBlank || process.HasExited, pauseMilliseconds: 1), "no picture came");
+        var first = desktop.Capture().RowsShown();
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var settled = desktop.Capture().RowsShown();
+        process.Kill();
+
+        Assert.NotNull(settled);
+        Assert.Equal(settled, first);
+    }
+
+    [WindowFact]
     public void TheBackdropFillsAWideWindow()
     {
         using var desktop = new VirtualDesktop(1280, 800);

@@ -28,6 +28,16 @@ public sealed class Screenshot(byte[] dump)
         return ((xs.Min() + xs.Max()) / 2, (ys.Min() + ys.Max()) / 2);
     }
 
+    /// <summary>The first and the last row that hold anything but black; none on a black screen.</summary>
+    public (int Top, int Bottom)? RowsShown()
+    {
+        var (headerBytes, rowBytes, paletteEntries) = (Header(0), Header(12), Header(19));
+        var rows = Enumerable.Range(0, Height)
+            .Where(y => dump.AsSpan(headerBytes + paletteEntries * PaletteEntryBytes + y * rowBytes, 4 * Width).ContainsAnyExcept((byte)0))
+            .ToList();
+        return rows.Count == 0 ? null : (rows[0], rows[^1]);
+    }
+
     /// <summary>Writes a PPM picture.</summary>
     public void Save(string path) => File.WriteAllBytes(
         path,
