@@ -11,10 +11,6 @@ namespace Glintwick.Desktop;
 internal sealed unsafe class PartPresent
 {
     private const int GlRenderer = 0x1F01;
-    private const int GlDrawFramebuffer = 0x8CA9;
-    private const int GlScissorTest = 0x0C11;
-    private const int GlColorBufferBit = 0x4000;
-    private const int GlNearest = 0x2600;
     private const int GlxScreen = 0x800C;
     private const int ZPixmap = 2;
     private const int IsViewable = 2;
@@ -30,12 +26,8 @@ internal sealed unsafe class PartPresent
 
     private readonly nint display;
     private readonly nuint drawable;
+    private readonly Blit blit;
     private readonly delegate* unmanaged[Cdecl]<nuint> currentDrawable;
-    private readonly delegate* unmanaged[Cdecl]<int, int, void> bindFramebuffer;
-    private readonly delegate* unmanaged[Cdecl]<int, int, int, int, int, int, int, int, int, int, void> blitFramebuffer;
-    private readonly delegate* unmanaged[Cdecl]<int, byte> isEnabled;
-    private readonly delegate* unmanaged[Cdecl]<int, void> enable;
-    private readonly delegate* unmanaged[Cdecl]<int, void> disable;
     private readonly delegate* unmanaged[Cdecl]<nint, nuint, int, int, int, int, void> copySubBuffer;
     private readonly delegate* unmanaged[Cdecl]<nint, nuint, byte*, int> getAttributes;
     private readonly delegate* unmanaged[Cdecl]<nint, int, int> sync;
@@ -47,16 +39,10 @@ internal sealed unsafe class PartPresent
     /// <summary>The size of the last present, since which the window has shown each frame whole.</summary>
     private (int Width, int Height)? presentedAt;
 
-    private PartPresent(nint display, nuint drawable, nint x11)
+    private PartPresent(nint display, nuint drawable, nint x11, Blit blit)
     {
-        (this.display, this.drawable) = (display, drawable);
+        (this.display, this.drawable, this.blit) = (display, drawable, blit);
         currentDrawable = (delegate* unmanaged[Cdecl]<nuint>)Sdl.GetGlFunction("glXGetCurrentDrawable");
-        bindFramebuffer = (delegate* unmanaged[Cdecl]<int, int, void>)Sdl.GetGlFunction("glBindFramebuffer");
-        blitFramebuffer = (delegate* unmanaged[Cdecl]<int, int, int, int, int, int, int, int, int, int, void>)
-            Sdl.GetGlFunction("glBlitFramebuffer");
-        isEnabled = (delegate* unmanaged[Cdecl]<int, byte>)Sdl.GetGlFunction("glIsEnabled");
-        enable = (delegate* unmanaged[Cdecl]<int, void>)Sdl.GetGlFunction("glEnable");
-        disable = (delegate* unmanaged[Cdecl]<int, void>)Sdl.GetGlFunction("glDisable");
         copySubBuffer = (delegate* unmanaged[Cdecl]<nint, nuint, int, int, int, int, void>)Sdl.GetGlFunction("glXCopySubBufferMESA");
         getAttributes = (delegate* unmanaged[Cdecl]<nint, nuint, byte*, int>)NativeLibrary.GetExport(x11, "XGetWindowAttributes");
         sync = (delegate* unmanaged[Cdecl]<nint, int, int>)NativeLibrary.GetExport(x11, "XSync");
@@ -75,9 +61,9 @@ internal sealed unsafe class PartPresent
             return null;
         string[] names = [
             "glXGetCurrentDisplay", "glXGetCurrentDrawable", "glXGetCurrentContext", "glXQueryContext", "glXQueryExtensionsString",
-            "glXCopySubBufferMESA", "glGetString", "glBindFramebuffer", "glBlitFramebuffer", "glIsEnabled", "glEnable", "glDisable",
+            "glXCopySubBufferMESA", "glGetString",
         ];
-        if (Array.Exists(names, name => Sdl.GetGlFunction(name) == 0)
+        if (Array.Exists(names, name => Sdl.GetGlFunction(name) == 0) || Blit.Find() is not { } blit
             || !Array.TrueForAll(["XGetWindowAttributes", "XSync", "XCheckIfEvent", "XGetImage", "XFree", "XSetErrorHandler"], name => NativeLibrary.TryGetExport(x11, name, out _)))
             return null;
 
@@ -91,7 +77,7 @@ internal sealed unsafe class PartPresent
             return null;
         var extensions = Marshal.PtrToStringUTF8(
             ((delegate* unmanaged[Cdecl]<nint, int, nint>)Sdl.GetGlFunction("glXQueryExtensionsString"))(display, screen))?.Split(' ') ?? [];
-        return extensions.Contains("GLX_MESA_copy_sub_buffer") && IsSoftware() ? new PartPresent(display, drawable, x11) : null;
+        return extensions.Contains("GLX_MESA_copy_sub_buffer") && IsSoftware() ? new PartPresent(display, drawable, x11, blit) : null;
     }
 
     /// <summary>Whether the current OpenGL context draws in the processor.</summary>
@@ -110,11 +96,8 @@ internal sealed unsafe class PartPresent
         int right = Math.Min(area.Right, width), bottom = Math.Min(area.Bottom, height);
         if (right <= area.Left || bottom <= area.Top)
             return;
-        bool wasScissored = isEnabled(GlScissorTest) != 0;
-        if (wasScissored)
-            disable(GlScissorTest);
-        bindFramebuffer(GlDrawFramebuffer, 0);
-        blitFramebuffer(area.Left, area.Top, right, bottom, area.Left, height - area.Top, right, height - bottom, GlColorBufferBit, GlNearest);
+        blit.Bind(Blit.Draw, 0);
+        blit.Copy((area.Left, area.Top, right, bottom), (area.Left, height - area.Top, right, height - bottom));
 
         // The window may change its size under the copy, which the X server then refuses: the next frame is presented.
         errors = 0;
@@ -124,8 +107,6 @@ internal sealed unsafe class PartPresent
         setErrorHandler((delegate* unmanaged[Cdecl]<nint, nint, int>)before);
         if (errors > 0)
             (presentedAt, IsRefused) = (null, true);
-        if (wasScissored)
-            enable(GlScissorTest);
     }
 
     /// <summary>The last copy was refused, and the window may show anything: the next frame is to be presented whole.</summary>
