@@ -6,7 +6,8 @@ namespace Glintwick.Bench;
 
 /// <summary>
 /// The Windows download under Wine against the Linux download, each unpacked and started in turns on one virtual desktop,
-/// until its first picture of the lobby. Needs what tools/package.sh makes, and Debian's wine64.
+/// until its first picture of the lobby, with Wine's services kept up between starts. Needs what tools/package.sh makes,
+/// and Debian's wine64.
 /// </summary>
 internal static class WineStartUp
 {
@@ -21,6 +22,7 @@ internal static class WineStartUp
         string windows = Path.Combine(Downloads.Unpack(Downloads.Of("win-x64.zip"), desktop), "Glintwick.exe");
         desktop.Preferences = EasyGame.Returning();
         string[] throughWine = desktop.Launcher;
+        wine.KeepRunning();
 
         // Wine's first start of a program in a new prefix is slower than any later one.
         TimeToFirstPicture(desktop, windows);

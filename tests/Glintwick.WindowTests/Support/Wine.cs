@@ -34,6 +34,21 @@ public sealed class Wine : IDisposable
     /// <summary>The path by which Windows programs know a file of this machine.</summary>
     public string WindowsPath(string path) => Run(["winepath", "-w", path]);
 
+    /// <summary>
+    /// Keeps Wine's server and its services up between programs, as Windows keeps its own: each start then pays for the
+    /// program alone, not for booting Wine again.
+    /// </summary>
+    public void KeepRunning()
+    {
+        // The server that booting the prefix started ends on its own first. A program run once then starts the services,
+        // before any program that is timed. The server and the services go on in the background, holding whatever they
+        // were given for output, so they are given nothing to hold.
+        string server = Path.Combine(Folder, "wineserver");
+        string script = $"('{server}' -w && '{server}' -p && '{Loader}' cmd /c exit) </dev/null >/dev/null 2>&1";
+        using var start = new ChildProcess("sh", ["-c", script], desktop.Variables);
+        Assert.True(start.WaitForExit() == 0, "wineserver -p");
+    }
+
     /// <summary>Ends every program in the prefix, and its server.</summary>
     public void Dispose()
     {
