@@ -25,6 +25,9 @@ internal sealed class StreamedSound(VorbisReader reader) : SoundSource(reader.Sa
 
     public static StreamedSound Open(string file) => new(new VorbisReader(new MemoryStream(File.ReadAllBytes(file))));
 
+    /// <summary>The frames that the file says it holds.</summary>
+    public long Length => reader.TotalSamples;
+
     public override bool TryRead(out Vector2 frame)
     {
         if (next >= count)
@@ -47,10 +50,27 @@ internal sealed record DecodedClip(int SampleRate, short[] Samples)
     public static DecodedClip Decode(string file)
     {
         var stream = StreamedSound.Open(file);
-        List<short> samples = [];
+        return Decode(stream, stream.Length);
+    }
+
+    /// <summary>
+    /// Into one array of the <paramref name="expected"/> length, so that a long effect doesn't leave a copy of itself at
+    /// each doubling among the large objects, which the collector keeps for long; a file that counts wrong still comes whole.
+    /// </summary>
+    internal static DecodedClip Decode(StreamedSound stream, long expected)
+    {
+        var samples = new short[Math.Clamp(expected, 0, Array.MaxLength)];
+        int count = 0;
         while (stream.TryRead(out var frame))
-            samples.Add((short)((frame.X + frame.Y) / 2 * short.MaxValue));
-        return new DecodedClip(stream.SampleRate, [.. samples]);
+        {
+            if (count == samples.Length)
+                Array.Resize(ref samples, Math.Max(4096, 2 * count));
+            samples[count++] = (short)((frame.X + frame.Y) / 2 * short.MaxValue);
+        }
+
+        if (count < samples.Length)
+            Array.Resize(ref samples, count);
+        return new DecodedClip(stream.SampleRate, samples);
     }
 }
 

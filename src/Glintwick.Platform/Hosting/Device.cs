@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Glintwick.Platform;
@@ -35,7 +34,7 @@ public static class Device
 
     /// <summary>The same on every run by this user on this machine, and tells nothing about either.</summary>
     public static string Identifier =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Name}/{Environment.UserName}")), 0, 16);
+        Convert.ToHexStringLower(Sha256.HashData(Encoding.UTF8.GetBytes($"{Name}/{Environment.UserName}")), 0, 16);
 
     /// <summary>Answers in the next frame. A desktop has no advertising identifier, so the answer is empty.</summary>
     public static void RequestAdvertisingIdentifier(Action<string> answer) => Tween.Call(Scenes.Root, 0, () => answer(""));

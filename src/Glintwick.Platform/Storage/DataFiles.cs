@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Glintwick.Platform;
@@ -25,7 +24,7 @@ public static class DataFiles
         string full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(tablesFolder));
         // Windows and macOS name files without regard to case, so one folder must give one profile however it is typed.
         string key = OperatingSystem.IsLinux() ? full : full.ToUpperInvariant();
-        string hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)))[..12];
+        string hash = Convert.ToHexStringLower(Sha256.HashData(Encoding.UTF8.GetBytes(key)))[..12];
         string name = new([.. Path.GetFileName(full).Where(char.IsAsciiLetterOrDigit).Take(24)]);
         return Path.Combine(UserDirectory, purpose, name.Length > 0 ? $"{name}-{hash}" : hash);
     }

@@ -42,6 +42,18 @@ public sealed class MixerTests
         Assert.Equal(heard[..5000], heard[length..]);
     }
 
+    [Fact]
+    public void AnEffectDecodesWholeWhateverLengthItsFileCounts()
+    {
+        string file = Path.Combine(Audio, "effects", "CW_ingame_bgm_SF_loop.ogg");
+        var counted = DecodedClip.Decode(file);
+
+        Assert.Equal(StreamedSound.Open(file).Length, counted.Samples.Length);
+        Assert.Contains(counted.Samples, sample => sample != 0);
+        foreach (long expected in new long[] { 0, 1, counted.Samples.Length / 3, counted.Samples.Length - 1, 2L * counted.Samples.Length })
+            Assert.Equal(counted.Samples, DecodedClip.Decode(StreamedSound.Open(file), expected).Samples);
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(2)]
