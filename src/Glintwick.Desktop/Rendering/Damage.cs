@@ -16,10 +16,13 @@ public readonly record struct PixelArea(int Left, int Top, int Right, int Bottom
 public sealed class Damage
 {
     /// <summary>Each area is a draw call of its own.</summary>
-    public const int MostAreas = 48;
+    public const int MostAreas = 96;
 
-    /// <summary>Window pixels to a side of the squares that changes are rounded out to.</summary>
-    public const int Tile = 32;
+    /// <summary>
+    /// Window pixels to a side of the squares that changes are rounded out to. Squares of 32 cost about a tenth more at
+    /// rest, where small things twinkle; squares of 8 cost more too, in calls, than the pixels that they spare.
+    /// </summary>
+    public const int Tile = 16;
 
     /// <summary>Beyond this share of the window, one pass over all of it is cheaper than passes over parts.</summary>
     private const float WholeShare = 0.5f;
