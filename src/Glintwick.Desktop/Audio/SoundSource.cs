@@ -47,6 +47,12 @@ internal sealed class StreamedSound(VorbisReader reader) : SoundSource(reader.Sa
 /// <summary>An effect, decoded once to mono and shared by all its playings.</summary>
 internal sealed record DecodedClip(int SampleRate, short[] Samples)
 {
+    /// <summary>
+    /// Over a minute and a half of sound, made room for at once; a damaged file that claims more is believed only as far
+    /// as it decodes.
+    /// </summary>
+    private const int MostFramesTrusted = 1 << 22;
+
     public static DecodedClip Decode(string file)
     {
         var stream = StreamedSound.Open(file);
@@ -59,7 +65,7 @@ internal sealed record DecodedClip(int SampleRate, short[] Samples)
     /// </summary>
     internal static DecodedClip Decode(StreamedSound stream, long expected)
     {
-        var samples = new short[Math.Clamp(expected, 0, Array.MaxLength)];
+        var samples = new short[Math.Clamp(expected, 0, MostFramesTrusted)];
         int count = 0;
         while (stream.TryRead(out var frame))
         {

@@ -52,6 +52,13 @@ public sealed class MixerTests
         Assert.Contains(counted.Samples, sample => sample != 0);
         foreach (long expected in new long[] { 0, 1, counted.Samples.Length / 3, counted.Samples.Length - 1, 2L * counted.Samples.Length })
             Assert.Equal(counted.Samples, DecodedClip.Decode(StreamedSound.Open(file), expected).Samples);
+
+        // A damaged header that claims far more than the file holds mustn't take gigabytes ahead of the sound.
+        var damaged = StreamedSound.Open(file);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var decoded = DecodedClip.Decode(damaged, long.MaxValue);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 << 20);
+        Assert.Equal(counted.Samples, decoded.Samples);
     }
 
     [Theory]
